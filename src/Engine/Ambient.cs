@@ -1,0 +1,5 @@
+namespace Toppleton.Engine;
+
+public static class Ambient;
+
+public readonly struct Wait;

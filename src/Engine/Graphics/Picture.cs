@@ -1,0 +1,45 @@
+namespace Toppleton.Engine;
+
+/// <summary>An image that never changes, so runs and threads may share it.</summary>
+public abstract class Picture(string name, int width, int height)
+{
+    public string Name { get; } = name;
+
+    /// <summary>The logical width, which layouts read. A scalable picture is sharp at any size.</summary>
+    public int Width { get; } = width;
+
+    public int Height { get; } = height;
+
+    public Vector2 Size => new(Width, Height);
+
+    /// <summary>The rim, in logical units, that keeps its shape when the picture is stretched as a frame.</summary>
+    public float Border { get; init; }
+
+    /// <summary>Whether <see cref="Rasterize"/> takes any size, or only the logical one.</summary>
+    public abstract bool IsScalable { get; }
+
+    /// <summary>Writes rows of premultiplied RGBA, the top row first.</summary>
+    public abstract void Rasterize(byte[] pixels, int width, int height);
+
+    public override string ToString() => Name;
+}
+
+/// <summary>A picture of fixed pixels, such as a decoded download.</summary>
+public sealed class PixelPicture(string name, int width, int height, byte[] premultipliedRgba) : Picture(name, width, height)
+{
+    public override bool IsScalable => false;
+
+    public static PixelPicture Solid(Color color)
+    {
+        var channels = new Vector4(color.R, color.G, color.B, 1) * color.A * 255;
+        return new("Solid", 1, 1, [(byte)channels.X, (byte)channels.Y, (byte)channels.Z, (byte)channels.W]);
+    }
+
+    public override void Rasterize(byte[] pixels, int width, int height) => premultipliedRgba.CopyTo(pixels, 0);
+}
+
+public interface IPictureDecoder
+{
+    /// <summary>Decodes a JPEG or PNG; null for anything else, and for a truncated or absurdly large one.</summary>
+    Picture? Decode(byte[] bytes, string name);
+}
