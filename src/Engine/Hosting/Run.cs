@@ -1,0 +1,227 @@
+using System.Collections.Concurrent;
+
+namespace Toppleton.Engine;
+
+/// <summary>
+/// One run of an app, from launch to quit. All its state hangs off this object, so any number can run side by side.
+/// A host drives it from one thread: it queues input, calls <see cref="Step"/>, and shows the <see cref="DrawList"/>.
+/// </summary>
+public sealed class Run : IDisposable
+{
+    [ThreadStatic]
+    private static Run? current;
+
+    private readonly Dictionary<Type, object> states = [];
+    private readonly ConcurrentQueue<Action> posted = [];
+    private readonly FrameComposer composer;
+    private bool isSuspended;
+    private bool quitIsRequested;
+
+    public Run(BuildList app, HostServices host, int firstScene = 0)
+    {
+        current = this;
+        (App, Host) = (app, host);
+        Log = new(host.WriteLog);
+        Clock = new(host.StartedAt);
+        Dice = new(host.Seed);
+        Screen = new(host.WindowSize, host.Device.Dpi);
+        Input = new(Screen);
+        Routines = new(Clock, Log);
+        Physics = new(Clock);
+        Audio = new(host.Sound);
+        Prefs = new(host.DataFolder, Clock, Log);
+        Analytics = new(Log);
+        Java = new(host.Device, Log);
+        Links = new(this);
+        Overlays = [Links];
+
+        var typesetter = new Typesetter(host.TextMeasurer);
+        Painter = new(DrawList, typesetter, Input.Pointer);
+        composer = new(this, typesetter);
+        Gui = new(this);
+
+        Scenes = new(this);
+        app.Setup?.Invoke();
+        Scenes.Load(firstScene);
+    }
+
+    /// <summary>The run that this thread last created or stepped.</summary>
+    public static Run Current => current ?? throw new InvalidOperationException("No run is under way on this thread.");
+
+    public BuildList App { get; }
+
+    public HostServices Host { get; }
+
+    public RunLog Log { get; }
+
+    public GameClock Clock { get; }
+
+    public SeededRandom Dice { get; }
+
+    public ScreenInfo Screen { get; }
+
+    public InputState Input { get; }
+
+    public ObjectIndex Objects { get; } = new();
+
+    public SceneLoader Scenes { get; }
+
+    public PhysicsWorld Physics { get; }
+
+    public AudioMixer Audio { get; }
+
+    public GuiPass Gui { get; }
+
+    public PreferenceStore Prefs { get; }
+
+    public LinkOpener Links { get; }
+
+    public AnalyticsClient Analytics { get; }
+
+    public PermissionDesk Permissions { get; } = new();
+
+    public JavaBridge Java { get; }
+
+    /// <summary>The first is on top.</summary>
+    public List<ISystemOverlay> Overlays { get; }
+
+    public DrawList DrawList { get; } = new();
+
+    /// <summary>The app has been told that it is paused, and no frame of it runs.</summary>
+    public bool IsPaused { get; private set; }
+
+    public bool HasQuit { get; private set; }
+
+    internal RoutineScheduler Routines { get; }
+
+    internal OverlayPainter Painter { get; }
+
+    public T State<T>() where T : class, new()
+    {
+        if (!states.TryGetValue(typeof(T), out var state))
+            states[typeof(T)] = state = new T();
+        return (T)state;
+    }
+
+    /// <summary>Hands work to the main loop, which does it at the start of a frame. Safe on any thread.</summary>
+    public void Post(Action work) => posted.Enqueue(work);
+
+    public void RequestQuit() => quitIsRequested = true;
+
+    /// <summary>The window has lost the player's attention. The app is told at once, as it may never run again.</summary>
+    public void Suspend()
+    {
+        current = this;
+        isSuspended = true;
+        NoticePause();
+    }
+
+    public void Resume() => isSuspended = false;
+
+    /// <summary>Lets <paramref name="seconds"/> of real time pass, and runs a frame unless the run is suspended or over.</summary>
+    public void Step(double seconds)
+    {
+        current = this;
+        Clock.PassRealTime(seconds);
+        if (!isSuspended && !HasQuit)
+            RunFrame();
+        if (quitIsRequested)
+            Quit();
+    }
+
+    /// <summary>Ends the run without telling the app, as a killed process would, unless it has quit before.</summary>
+    public void Dispose()
+    {
+        HasQuit = true;
+        Physics.Dispose();
+    }
+
+    private void RunFrame()
+    {
+        Input.BeginFrame();
+        DoPostedWork();
+        NoticePause();
+        BeginPicture();
+        if (!IsPaused)
+        {
+            Update();
+            Present();
+        }
+        FinishPicture();
+        Audio.Advance(Clock.RealDelta, IsPaused);
+        Prefs.SaveIfDue();
+    }
+
+    private void Update()
+    {
+        Scenes.SwitchIfDue();
+        Clock.BeginFrame();
+        Objects.StartNewComponents();
+        while (Clock.TryBeginTick())
+        {
+            Physics.Tick();
+            Routines.Resume(RoutineStage.Tick);
+        }
+        Objects.Call(Hook.Frame);
+        Routines.Resume(RoutineStage.Frame);
+        // What was spawned in this frame is set up before it is first seen.
+        Objects.StartNewComponents();
+        Objects.Call(Hook.Animate);
+        Objects.Call(Hook.LateFrame);
+    }
+
+    private void Present()
+    {
+        DrawList.Size = Screen.Size;
+        composer.DrawScene();
+        Gui.DrawComponents();
+        Routines.Resume(RoutineStage.EndOfFrame);
+        Objects.RemoveDoomed();
+        Routines.DropEnded();
+    }
+
+    private void DoPostedWork()
+    {
+        while (posted.TryDequeue(out var work))
+            Log.Guard(work);
+    }
+
+    private void NoticePause()
+    {
+        var isPaused = isSuspended || Overlays.Exists(static overlay => overlay.CoversApp);
+        if (isPaused == IsPaused)
+            return;
+        IsPaused = isPaused;
+        Input.AbandonGestures();
+        Objects.Call(isPaused ? Hook.Pause : Hook.Resume);
+        Audio.Advance(0, isPaused);
+        Prefs.Save();
+    }
+
+    private void BeginPicture()
+    {
+        (DrawList.Size, DrawList.Quality) = (Screen.Size, Screen.Quality);
+        DrawList.Passes.Clear();
+        DrawList.Overlay.Clear();
+        Input.Pointer.ClearRegions();
+    }
+
+    private void FinishPicture()
+    {
+        for (var i = 0; i < Overlays.Count; i++)
+        {
+            Gui.Begin(Overlays[i], int.MinValue + i);
+            Overlays[i].Draw(Gui);
+        }
+        DrawList.Overlay.Sort(Quad.CompareBackToFront);
+    }
+
+    private void Quit()
+    {
+        if (HasQuit)
+            return;
+        HasQuit = true;
+        Objects.Call(Hook.Quit);
+        Prefs.Save();
+    }
+}

@@ -1,0 +1,107 @@
+using System.Net;
+using System.Net.NetworkInformation;
+using System.Net.Security;
+using System.Net.Sockets;
+using System.Security.Cryptography.X509Certificates;
+
+namespace Toppleton.Engine;
+
+/// <summary>The real network. With no ad server set it is an offline phone's, and sends nothing anywhere.</summary>
+public sealed class HttpNetwork(AdServerSettings server) : INetwork, IDisposable
+{
+    /// <summary>No ad comes near this many bytes.</summary>
+    public const int LargestReply = 8 << 20;
+
+    /// <summary>Callers give up far sooner; this frees the connection of a reply that drips for ever.</summary>
+    private static readonly TimeSpan LongestTransfer = TimeSpan.FromSeconds(60);
+
+    private readonly Lazy<HttpClient> client = new(() => CreateClient(server.TrustedCertificate));
+
+    public bool IsReachable => server.AndroidHost != "" && (IsLoopback(server.AndroidHost) || NetworkInterface.GetIsNetworkAvailable());
+
+    public WebTransfer Send(string url, WebForm? form)
+    {
+        var transfer = new WebTransfer(url);
+        var fields = form?.Fields.ToArray();
+        if (server.AndroidHost == "")
+            transfer.Fail("No network");
+        else
+            _ = Task.Run(() => Carry(transfer, fields));
+        return transfer;
+    }
+
+    public void Dispose()
+    {
+        if (client.IsValueCreated)
+            client.Value.Dispose();
+    }
+
+    private static bool IsLoopback(string host) =>
+        Uri.TryCreate("http://" + host, UriKind.Absolute, out var address) && (address.IsLoopback || address.Host.EndsWith(".localhost"));
+
+    private static HttpClient CreateClient(string trustedCertificate)
+    {
+        var handler = new SocketsHttpHandler { UseCookies = false, UseProxy = false, MaxAutomaticRedirections = 5, ConnectCallback = Connect };
+        if (trustedCertificate != "")
+        {
+            var root = X509CertificateLoader.LoadCertificateFromFile(trustedCertificate);
+            handler.SslOptions.RemoteCertificateValidationCallback = (_, certificate, chain, errors) =>
+                errors == SslPolicyErrors.None || (errors == SslPolicyErrors.RemoteCertificateChainErrors && LeadsTo(root, certificate, chain));
+        }
+        return new(handler) { MaxResponseContentBufferSize = LargestReply, Timeout = LongestTransfer };
+    }
+
+    private static bool LeadsTo(X509Certificate2 root, X509Certificate? certificate, X509Chain? chain)
+    {
+        if (certificate is not X509Certificate2 presented || chain is null)
+            return false;
+        chain.ChainPolicy.TrustMode = X509ChainTrustMode.CustomRootTrust;
+        chain.ChainPolicy.CustomTrustStore.Add(root);
+        return chain.Build(presented);
+    }
+
+    /// <summary>The system's resolver may not know that every name under .localhost is this machine.</summary>
+    private static async ValueTask<Stream> Connect(SocketsHttpConnectionContext context, CancellationToken cancellation)
+    {
+        var (host, port) = (context.DnsEndPoint.Host, context.DnsEndPoint.Port);
+        EndPoint target = host == "localhost" || host.EndsWith(".localhost") ? new IPEndPoint(IPAddress.Loopback, port) : context.DnsEndPoint;
+        var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+        try
+        {
+            await socket.ConnectAsync(target, cancellation);
+            return new NetworkStream(socket, ownsSocket: true);
+        }
+        catch
+        {
+            socket.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Callers read the error text as a phone words it, and take any digits in it for an HTTP status.</summary>
+    private static string Describe(Exception fault) => fault switch
+    {
+        HttpRequestException { HttpRequestError: HttpRequestError.SecureConnectionError } => "SSLException: the secure connection failed",
+        HttpRequestException { HttpRequestError: HttpRequestError.ConfigurationLimitExceeded } => "The reply is too large",
+        HttpRequestException or OperationCanceledException => "Cannot reach the host",
+        _ => "Malformed request",
+    };
+
+    private async Task Carry(WebTransfer transfer, KeyValuePair<string, string>[]? fields)
+    {
+        try
+        {
+            using var request = new HttpRequestMessage(fields is null ? HttpMethod.Get : HttpMethod.Post, transfer.Url);
+            request.Content = fields is null ? null : new FormUrlEncodedContent(fields);
+            using var reply = await client.Value.SendAsync(request);
+            if (reply.IsSuccessStatusCode)
+                transfer.Succeed(await reply.Content.ReadAsByteArrayAsync());
+            else
+                transfer.Fail($"{(int)reply.StatusCode} {reply.ReasonPhrase}");
+        }
+        catch (Exception fault)
+        {
+            transfer.Fail(Describe(fault));
+        }
+    }
+}

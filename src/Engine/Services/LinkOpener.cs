@@ -1,0 +1,55 @@
+namespace Toppleton.Engine;
+
+/// <summary>Opens web links and store links in the browser. Links come from servers, so anything else is refused.</summary>
+public sealed class LinkOpener : ISystemOverlay
+{
+    private const string StoreScheme = "market://";
+    private const float NoticeSeconds = 2.5f;
+
+    private readonly Run run;
+    private float noticeUntil;
+
+    internal LinkOpener(Run run) => this.run = run;
+
+    bool ISystemOverlay.CoversApp => false;
+
+    public void Open(string link)
+    {
+        if (ToWebAddress(link.Trim()) is { } address && run.Host.OpenInBrowser(address))
+        {
+            run.Log.Info($"open-url: {address.AbsoluteUri}");
+            return;
+        }
+        run.Log.Warning($"refused to open the link \"{new string([.. link.Take(200).Select(c => char.IsControl(c) ? ' ' : c)])}\"");
+        noticeUntil = run.Clock.RealTime + NoticeSeconds;
+    }
+
+    void ISystemOverlay.Draw(GuiPass gui)
+    {
+        var remaining = noticeUntil - run.Clock.RealTime;
+        if (remaining <= 0)
+            return;
+        var scale = run.Screen.LayoutScale;
+        var notice = Anchor.Top.Place(new(420, 56), new(default, run.Screen.Size / scale)).Offset(0, 24);
+        gui.Matrix = Matrix3x2.CreateScale(scale);
+        gui.Color = Color.White.WithAlpha(MathF.Min(1, remaining * 4));
+        gui.Box(notice);
+        gui.Label(notice, "This link isn't available.", new(24, Color.White));
+    }
+
+    private Uri? ToWebAddress(string link)
+    {
+        if (link.StartsWith(StoreScheme, StringComparison.OrdinalIgnoreCase))
+            link = StorePage(link[StoreScheme.Length..]);
+        var isWeb = Uri.TryCreate(link, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" && address.Host != "";
+        return isWeb && !link.Any(char.IsControl) ? address : null;
+    }
+
+    private string StorePage(string request) => (run.Host.Settings.StoreHost, request.Split('?', 2)) switch
+    {
+        ("", _) => "",
+        (var host, ["details" or "details/", var query]) => $"https://{host}/store/apps/details?{query}",
+        (var host, ["search", var query]) => $"https://{host}/store/search?{query}",
+        _ => "",
+    };
+}
