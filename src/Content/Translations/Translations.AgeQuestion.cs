@@ -1,0 +1,51 @@
+namespace Toppleton.Content;
+
+public static partial class Translations
+{
+    /// <summary>The age gate's question. An empty entry stands for the English one.</summary>
+    public static LanguageTable<string> AgeQuestion { get; } = new()
+    {
+        [SystemLanguage.Afrikaans] = "IN WATTER JAAR IS JY GEBORE?",
+        [SystemLanguage.Arabic] = "",
+        [SystemLanguage.Basque] = "",
+        [SystemLanguage.Belarusian] = "У ЯКІМ ГОДЗЕ ТЫ НАРАДЗІЎСЯ(ЛАСЯ)",
+        [SystemLanguage.Bulgarian] = "ПРЕЗ КОЯ ГОДИНА СТЕ РОДЕН(А)?",
+        [SystemLanguage.Catalan] = "",
+        [SystemLanguage.Chinese] = "您是哪一年出生的？",
+        [SystemLanguage.Czech] = "VE KTERÉM ROCE JSTE SE NARODILI?",
+        [SystemLanguage.Danish] = "HVILKET ÅR BLEV DU FØDT I?",
+        [SystemLanguage.Dutch] = "IN WELK JAAR BENT U GEBOREN?",
+        [SystemLanguage.English] = "WHAT YEAR WERE YOU BORN IN?",
+        [SystemLanguage.Estonian] = "MIS AASTAL SA OLED SÜNDINUD?",
+        [SystemLanguage.Faroese] = "",
+        [SystemLanguage.Finnish] = "Minä vuonna olet syntynyt?",
+        [SystemLanguage.French] = "En quelle année es-tu né?",
+        [SystemLanguage.German] = "IN WELCHEM JAHR BIST DU GEBOREN?",
+        [SystemLanguage.Greek] = "ΠΟΙΑ ΧΡΟΝΙΑ ΕΧΕΤΕ ΓΕΝΝΗΘΕΙ;",
+        [SystemLanguage.Hebrew] = "באיזו שנה נולדת?",
+        [SystemLanguage.Hungarian] = "MELYIK ÉVBEN SZÜLETETT?",
+        [SystemLanguage.Icelandic] = "",
+        [SystemLanguage.Indonesian] = "TAHUN BERAPA ANDA LAHIR?",
+        [SystemLanguage.Italian] = "IN QUALE ANNO SEI NATO?",
+        [SystemLanguage.Japanese] = "出生年をお答えください。",
+        [SystemLanguage.Korean] = "생년월일은 무엇입니까?",
+        [SystemLanguage.Latvian] = "",
+        [SystemLanguage.Lithuanian] = "KELINTAIS METAIS GIMĖTE?",
+        [SystemLanguage.Norwegian] = "I HVILKET ÅR BLE DU FØDT?",
+        [SystemLanguage.Polish] = "W KTÓRYM ROKU SIĘ URODZIŁEŚ?",
+        [SystemLanguage.Portuguese] = "EM QUE ANO NASCESTE?",
+        [SystemLanguage.Romanian] = "ÎN CE AN TE-AI NĂSCUT?",
+        [SystemLanguage.Russian] = "В КАКОМ ГОДУ ТЫ РОДИЛСЯ(АСЬ)?",
+        [SystemLanguage.SerboCroatian] = "",
+        [SystemLanguage.Slovak] = "V KTOROM ROKU STE SA NARODILI?",
+        [SystemLanguage.Slovenian] = "",
+        [SystemLanguage.Spanish] = "¿EN QUÉ AÑO NACIÓ?",
+        [SystemLanguage.Swedish] = "Vilket år är du född?",
+        [SystemLanguage.Thai] = "คุณเกิดปีใด?",
+        [SystemLanguage.Turkish] = "HANGİ YIL DOĞDUNUZ?",
+        [SystemLanguage.Ukrainian] = "РІК ВАШОГО НАРОДЖЕННЯ?",
+        [SystemLanguage.Vietnamese] = "BẠN SINH NĂM NÀO?",
+        [SystemLanguage.Unknown] = "WHAT YEAR WERE YOU BORN IN?",
+        Hindi = "आपका जन्म किस वर्ष हुआ था?",
+    };
+}

@@ -1,0 +1,49 @@
+namespace Toppleton.Tests;
+
+public sealed class SoundTests
+{
+    public static TheoryData<string> Effects => NamesIn(typeof(Sounds));
+
+    public static TheoryData<string> Pieces => NamesIn(typeof(Music));
+
+    [Theory]
+    [MemberData(nameof(Effects))]
+    public void An_effect_is_audible_and_clean_from_silence_to_silence(string name)
+    {
+        var samples = SamplesOf(typeof(Sounds), name);
+
+        AssertAudibleAndClean(samples);
+        Assert.InRange(Loudness(samples[^(SoundClip.SampleRate / 200)..]), 0, 0.001);
+    }
+
+    [Theory]
+    [MemberData(nameof(Pieces))]
+    public void Music_is_audible_and_clean_and_loops_without_a_seam(string name)
+    {
+        var samples = SamplesOf(typeof(Music), name);
+
+        AssertAudibleAndClean(samples);
+        Assert.All(samples.Chunk(SoundClip.SampleRate), second => Assert.InRange(Loudness(second), 0.01, 0.2));
+
+        // A click is a kink in the wave. The window stops short of the first note, whose attack bends it too.
+        float[] seam = [.. samples[^480..], .. samples[..8]];
+        var bends = Enumerable.Range(1, seam.Length - 2).Select(i => Math.Abs(seam[i - 1] - 2 * seam[i] + seam[i + 1]));
+        Assert.InRange(bends.Max(), 0, 0.001f);
+    }
+
+    private static void AssertAudibleAndClean(float[] samples)
+    {
+        Assert.True(samples.All(float.IsFinite));
+        Assert.InRange(samples[0], -0.003f, 0.003f);
+        Assert.InRange(samples.Max(Math.Abs), 0.2f, 0.95f);
+        Assert.InRange(Loudness(samples), 0.02, 0.3);
+        Assert.InRange(samples.Average(), -0.002f, 0.002f);
+    }
+
+    private static double Loudness(float[] samples) => Math.Sqrt(samples.Average(sample => sample * sample));
+
+    private static TheoryData<string> NamesIn(Type catalogue) => new(catalogue.GetFields().Select(field => field.Name));
+
+    private static float[] SamplesOf(Type catalogue, string name) =>
+        ((SoundClip)catalogue.GetField(name)!.GetValue(null)!).Samples;
+}
