@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Toppleton.Content;
@@ -8,17 +7,12 @@ public sealed class Drawing(string name, int width, int height, Action<Pen> pain
 {
     public override bool IsScalable => true;
 
-    public override void Rasterize(byte[] pixels, int width, int height)
+    public override unsafe void Rasterize(Span<byte> pixels, int width, int height)
     {
-        var pinned = GCHandle.Alloc(pixels, GCHandleType.Pinned);
-        try
+        fixed (byte* start = pixels)
         {
-            using var surface = SKSurface.Create(Format(width, height), pinned.AddrOfPinnedObject());
+            using var surface = SKSurface.Create(Format(width, height), (nint)start);
             Fill(surface.Canvas, width, height);
-        }
-        finally
-        {
-            pinned.Free();
         }
     }
 

@@ -85,7 +85,7 @@ public static class Sounds
 
     /// <summary>"Yay!", and a giggle.</summary>
     public static readonly SoundClip BabyCheer = Mix.Once(nameof(BabyCheer), 1.25f, Jingle, mix => mix
-        .Add(Voice.Syllable(
+        .Add(Singer.Syllable(
             0.52f,
             pitch: [410, 520, 610, 640, 625, 580, 500],
             jaw: [430, 800, 1080, 1050, 880, 650, 520],
@@ -140,5 +140,5 @@ public static class Sounds
     private static float[] Drip(float hertz) => Tone.Glide(0.13f, hertz, hertz * 1.7f, hertz * 2.8f).DieAway(0.002f);
 
     private static float[] Giggle(float hertz) =>
-        Voice.Syllable(0.11f, pitch: [hertz * 0.95f, hertz * 1.05f, hertz * 0.88f], jaw: [900, 750], tongue: [2600, 2900]);
+        Singer.Syllable(0.11f, pitch: [hertz * 0.95f, hertz * 1.05f, hertz * 0.88f], jaw: [900, 750], tongue: [2600, 2900]);
 }

@@ -19,7 +19,7 @@ public abstract class Picture(string name, int width, int height)
     public abstract bool IsScalable { get; }
 
     /// <summary>Writes rows of premultiplied RGBA, the top row first.</summary>
-    public abstract void Rasterize(byte[] pixels, int width, int height);
+    public abstract void Rasterize(Span<byte> pixels, int width, int height);
 
     public override string ToString() => Name;
 }
@@ -35,7 +35,7 @@ public sealed class PixelPicture(string name, int width, int height, byte[] prem
         return new("Solid", 1, 1, [(byte)channels.X, (byte)channels.Y, (byte)channels.Z, (byte)channels.W]);
     }
 
-    public override void Rasterize(byte[] pixels, int width, int height) => premultipliedRgba.CopyTo(pixels, 0);
+    public override void Rasterize(Span<byte> pixels, int width, int height) => premultipliedRgba.CopyTo(pixels);
 }
 
 public interface IPictureDecoder

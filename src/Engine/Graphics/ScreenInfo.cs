@@ -5,9 +5,11 @@ public enum ScreenOrientation { Landscape, Portrait }
 /// <param name="Name">What the app asks for.</param>
 /// <param name="ShadowMapSize">Pixels along the shadow map's edge; 0 for no shadows.</param>
 /// <param name="Samples">Samples a pixel for smooth edges; 0 for none.</param>
-public sealed record QualityLevel(string Name, int ShadowMapSize, int Samples)
+/// <param name="HasSoftShadows">Spends more samples on a shadow's edge.</param>
+public sealed record QualityLevel(string Name, int ShadowMapSize, int Samples, bool HasSoftShadows)
 {
-    public static IReadOnlyList<QualityLevel> All { get; } = [new("Fastest", 0, 0), new("Simple", 1024, 0), new("Good", 2048, 4)];
+    public static IReadOnlyList<QualityLevel> All { get; } =
+        [new("Fastest", 0, 0, false), new("Simple", 1024, 0, false), new("Good", 2048, 4, true)];
 }
 
 /// <summary>The screen as the app sees it: the size that is rendered, which the host scales into its window.</summary>

@@ -90,7 +90,9 @@ public sealed class GuiPass
         if (!windows.TryGetValue(id, out var window))
             windows[id] = window = new(this);
         var frame = new ControlId(window);
-        rect = window.Place(rect, Pointer.Held == frame ? Pointer.Delta : default, run.Screen.Bounds);
+        Matrix3x2.Invert(Matrix, out var fromScreen);
+        var dragged = Pointer.Held == frame ? Vector2.TransformNormal(Pointer.Delta, fromScreen) : default;
+        rect = window.Place(rect, dragged, run.Screen.Bounds.Transformed(fromScreen));
         DrawControl(rect, Skin.Window, title);
         layOut(window);
         painter.AddControl(rect, frame, aboveEarlierOnes: false);

@@ -1,7 +1,7 @@
 namespace Toppleton.Content.Synthesis;
 
 /// <summary>A very small person's voice: a soft buzz, shaped by the two resonances of the mouth that make a vowel.</summary>
-internal static class Voice
+internal static class Singer
 {
     private const int Harmonics = 10;
     private const float Breath = 0.12f;

@@ -1,0 +1,71 @@
+using TessarkWeb;
+
+namespace Toppleton.App;
+
+public enum PictureSource { None, Cache, Shipped, Download }
+
+/// <summary>Gets one picture that the ad server named: from the media cache, else from the app's own files, else by download.</summary>
+/// <param name="category">The cache category, as <see cref="TSSave.createdirectories"/> takes it.</param>
+/// <param name="shippedFolder">The folder of shipped pictures, with its closing slash.</param>
+/// <param name="fileName">As the server gave it. Anything but a plain file name yields no picture.</param>
+public sealed class PictureChain(string category, string shippedFolder, string fileName)
+{
+    private const int LongestName = 200;
+
+    public Picture? Picture { get; private set; }
+
+    public PictureSource Source { get; private set; }
+
+    public int ByteCount { get; private set; }
+
+    /// <summary>Whether a name is safe inside a cache folder. One of those is the data folder, so only picture names pass.</summary>
+    public static bool IsPlainFileName(string name) =>
+        name.Length <= LongestName && !name.StartsWith('.') && (name.EndsWith(".jpg", StringComparison.Ordinal) || name.EndsWith(".png", StringComparison.Ordinal))
+        && name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '.' or '_' or '-');
+
+    /// <summary>Reads a file of the cache. One that doesn't decode is removed, so that it can't spoil later starts.</summary>
+    public bool TryCache()
+    {
+        if (!IsPlainFileName(fileName) || SafeFile.TryRead(CachePath()) is not { } bytes)
+            return false;
+        if (!TryDecode(bytes, PictureSource.Cache))
+            SafeFile.TryDelete(CachePath());
+        return Picture is not null;
+    }
+
+    /// <summary>A routine that tries the three sources in order. Only what decodes is cached.</summary>
+    /// <param name="url">Where to download it.</param>
+    /// <param name="form">Posted with the download.</param>
+    /// <param name="timeout1">For the download, in seconds.</param>
+    /// <param name="timeout2">For an address that it answers with.</param>
+    /// <param name="pause">Seconds of game time around each file step, so that no frame does two of them.</param>
+    public Routine Fetch(string url, WebForm form, float timeout1, float timeout2, float pause = 0)
+    {
+        if (!IsPlainFileName(fileName))
+            yield break;
+        yield return Pause(pause);
+        var isAtHand = TryCache() || TryDecode(Shipped.Bytes(shippedFolder + fileName), PictureSource.Shipped);
+        yield return Pause(pause);
+        if (isAtHand)
+            yield break;
+
+        var request = TSWeb.Instance;
+        request.retrieveBinary(url, form, timeout1, timeout2, doNotDestroy: true);
+        yield return request.UntilDone();
+        if (TryDecode(request.bytesResult, PictureSource.Download) && !SafeFile.TryReplace(CachePath(), request.bytesResult))
+            Log.Warning($"The picture {fileName} could not be cached.");
+        yield return Pause(pause);
+    }
+
+    private static Wait Pause(float seconds) => seconds > 0 ? Wait.Seconds(seconds) : Wait.Until(() => true);
+
+    private string CachePath() => Path.Combine(TSSave.createdirectories(category), fileName);
+
+    private bool TryDecode(byte[]? bytes, PictureSource source)
+    {
+        if (bytes is null || PictureDecoder.Decode(bytes, fileName) is not { } decoded)
+            return false;
+        (Picture, Source, ByteCount) = (decoded, source, bytes.Length);
+        return true;
+    }
+}

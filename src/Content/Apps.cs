@@ -1,0 +1,23 @@
+namespace Toppleton.Content;
+
+/// <summary>The build lists that <c>--app</c> chooses from.</summary>
+public static class Apps
+{
+    /// <summary>The first is the main game.</summary>
+    public static IReadOnlyList<string> Names { get; } = ["game", "workshop"];
+
+    public static BuildList? Find(string name) => name switch
+    {
+        "game" => GameApp.BuildList,
+        "workshop" => WorkshopApp.BuildList,
+        _ => null,
+    };
+
+    /// <summary>A build list with what all of ours share: the identifier, the skin and the sound switch.</summary>
+    public static BuildList Create(string name, IReadOnlyList<SceneRecipe> scenes) => new(name, scenes)
+    {
+        Identifier = "com.qelt.toppleton",
+        Skin = Skins.Default,
+        Setup = () => Audio.InterfaceSoundsAreOn = () => PrefKeys.SoundsAreOn,
+    };
+}

@@ -1,0 +1,18 @@
+namespace Toppleton.Content;
+
+/// <summary>The main game. Its components rely on this order of the scenes.</summary>
+public static class GameApp
+{
+    public static BuildList BuildList { get; } = Apps.Create("game",
+    [
+        new(SceneNames.Launch, () => []),
+
+        new(SceneNames.Title, () => []),
+
+        new(SceneNames.LevelSelect, () => []),
+
+        new("1", () => []),
+
+        new(SceneNames.Finish, () => []),
+    ]);
+}

@@ -1,0 +1,20 @@
+using System.Diagnostics;
+using SDL;
+
+namespace Toppleton.Desktop;
+
+/// <summary>Holds the frame rate to the display's, also where swapping doesn't wait for the display.</summary>
+internal sealed class FramePacer
+{
+    private readonly Stopwatch watch = Stopwatch.StartNew();
+    private double nextFrameAt;
+
+    public void WaitForNextFrame(float displayRate, int wantedRate)
+    {
+        var remaining = nextFrameAt - watch.Elapsed.TotalSeconds;
+        if (remaining > 0)
+            SDL3.SDL_DelayNS((ulong)(remaining * 1e9));
+        // A late frame is not made up for with early ones.
+        nextFrameAt += Math.Max(0, -remaining) + 1 / (wantedRate > 0 ? Math.Min(wantedRate, displayRate) : displayRate);
+    }
+}

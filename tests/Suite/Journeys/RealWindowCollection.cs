@@ -1,0 +1,4 @@
+namespace Toppleton.Tests;
+
+[CollectionDefinition(WindowApp.Collection, DisableParallelization = true)]
+public sealed class RealWindowCollection;

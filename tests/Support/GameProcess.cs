@@ -1,0 +1,58 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Toppleton.Testing;
+
+/// <summary>The real game as a child process, with all that it prints.</summary>
+public sealed class GameProcess : IDisposable
+{
+    private readonly ConcurrentQueue<string> lines = [];
+
+    public GameProcess(IEnumerable<string> arguments, params (string Name, string? Value)[] environment)
+    {
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Toppleton.dll"), .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["WAYLAND_DISPLAY"] = null, ["LC_ALL"] = "en_US.UTF-8" },
+        };
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+        Process = Process.Start(start)!;
+        Process.OutputDataReceived += Collect;
+        Process.ErrorDataReceived += Collect;
+        Process.BeginOutputReadLine();
+        Process.BeginErrorReadLine();
+    }
+
+    public Process Process { get; }
+
+    public IReadOnlyList<string> Lines => [.. lines];
+
+    public static void Signal(Process process, string signal)
+    {
+        using var kill = Process.Start("sh", ["-c", $"kill -{signal} {process.Id}"]);
+        kill.WaitForExit();
+    }
+
+    /// <summary>Returns the exit code.</summary>
+    public int WaitForExit(double seconds = 30)
+    {
+        Assert.True(Process.WaitForExit(TimeSpan.FromSeconds(seconds)), $"The game is still running.\n{string.Join('\n', lines)}");
+        Process.WaitForExit();
+        return Process.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        Process.Kill();
+        Process.WaitForExit();
+        Process.Dispose();
+    }
+
+    private void Collect(object sender, DataReceivedEventArgs received)
+    {
+        if (received.Data is { } line)
+            lines.Enqueue(line);
+    }
+}

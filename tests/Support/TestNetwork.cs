@@ -1,0 +1,41 @@
+namespace Toppleton.Testing;
+
+/// <summary>The real network, with a switch for the signal and a way to keep a manual clock from outrunning it.</summary>
+public sealed class TestNetwork(AdServerSettings server) : INetwork, IDisposable
+{
+    private readonly HttpNetwork real = new(server);
+    private readonly List<WebTransfer> unawaited = [];
+
+    /// <summary>Overrides what the settings make of reachability.</summary>
+    public bool? HasSignal { get; set; }
+
+    /// <summary>
+    /// Wall time that each request gets to finish before the next frame, so that replies seem instant.
+    /// Lower it for a slow or silent server: the clock then runs on into the app's timeouts.
+    /// </summary>
+    public TimeSpan Patience { get; set; } = TimeSpan.FromSeconds(15);
+
+    public bool IsReachable => HasSignal ?? real.IsReachable;
+
+    /// <summary>The address of every request that the app made.</summary>
+    public List<string> Requested { get; } = [];
+
+    public WebTransfer Send(string url, WebForm? form)
+    {
+        Requested.Add(url);
+        var transfer = HasSignal == false ? new WebTransfer(url) : real.Send(url, form);
+        if (HasSignal == false)
+            transfer.Fail("No network");
+        unawaited.Add(transfer);
+        return transfer;
+    }
+
+    public void Dispose() => real.Dispose();
+
+    internal void AwaitReplies()
+    {
+        if (unawaited.Count > 0)
+            SpinWait.SpinUntil(() => unawaited.TrueForAll(transfer => transfer.IsDone), Patience);
+        unawaited.Clear();
+    }
+}

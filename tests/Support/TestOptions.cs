@@ -1,0 +1,30 @@
+namespace Toppleton.Testing;
+
+/// <summary>The phone that a <see cref="TestApp"/> runs on.</summary>
+public sealed record TestOptions
+{
+    public static readonly Vector2 Wide = new(1280, 720), Tall = new(720, 1280), Square = new(1024, 1024);
+
+    /// <summary>The scene to start in; build index 0 by default.</summary>
+    public string? Scene { get; init; }
+
+    public Vector2 Size { get; init; } = Wide;
+
+    public DeviceFacts Device { get; init; } = new();
+
+    /// <summary>By default there is a store to open links in, and no ad server.</summary>
+    public HostSettings Settings { get; init; } = new() { StoreHost = "store.example" };
+
+    public DateTime Now { get; init; } = new(2025, 6, 15, 12, 0, 0);
+
+    public int Seed { get; init; } = 1;
+
+    /// <summary>Runs once, before the first frame of the first start, with the run's services at hand.</summary>
+    public Action? Prepare { get; init; }
+
+    /// <summary>Pieces of the error lines that the test expects from the start on.</summary>
+    public string[] ExpectedErrors { get; init; } = [];
+
+    /// <summary>The same phone, online with a stand-in ad server.</summary>
+    public TestOptions With(AdServer.StandInServer server) => this with { Settings = HostSettings.Parse(server.SettingsJson) };
+}
