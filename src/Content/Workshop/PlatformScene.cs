@@ -22,7 +22,7 @@ public static class PlatformScene
         var camera = new Camera { Background = Palette.SkyTop };
         yield return new SceneObject("Main Camera", camera, new Thrower(camera), new ScreenLayout(() => camera.FieldOfView = Screen.IsTall ? 65 : 45))
             .Tagged(Camera.MainTag).At(0, 4, -11).Turned(11, 0, 0);
-        yield return new("Sun", new Sun(new() { Direction = new(0.6f, -0.8f, 0.35f), ShadowRadius = 9, Haze = Palette.SkyBottom }));
+        yield return new("Sun", new Sun(new() { Direction = new(0.55f, -0.7f, 0.6f), ShadowRadius = 9, Haze = Palette.SkyBottom }));
         yield return new SceneObject("Ground",
             new MeshRenderer(new MeshBuilder().Box(new(300, 1, 300), Palette.Grass).Build(), Plain) { CastsShadows = false },
             new BoxCollider { Size = new(300, 1, 300) }).At(0, -0.5f);

@@ -12,6 +12,9 @@ public sealed class TextEngine : ITextMeasurer
     private const float OutlineShare = 0.22f;
     private const float ItalicSlant = -0.2f;
 
+    /// <summary>The font's letters sit high in their line; this share of the size lower, they look centred.</summary>
+    private const float Lowering = 0.07f;
+
     /// <summary>From here on lie the scripts that may break between any two characters.</summary>
     private const int FirstEastAsianCharacter = 0x2E80;
 
@@ -38,7 +41,7 @@ public sealed class TextEngine : ITextMeasurer
         {
             var block = LayOut(shape);
             var runs = block.FontRuns.Where(IsVisible).ToList();
-            canvas.Translate(-runs.Select(run => run.XCoord).DefaultIfEmpty().Min(), 0);
+            canvas.Translate(-runs.Select(run => run.XCoord).DefaultIfEmpty().Min(), shape.Style.Size * Lowering);
             // All outlines go first, or one run's would cover the letters of its neighbour.
             foreach (var run in shape.Style.Outline.A > 0 ? runs : [])
                 PaintRun(canvas, run, shape.Style, shape.Style.Outline.ToSkia(), OutlineShare);
