@@ -1,0 +1,6 @@
+namespace Toppleton.Content;
+
+public static class BeachLevels
+{
+    public static IReadOnlyList<Level> All { get; } = [];
+}

@@ -1,0 +1,6 @@
+namespace Toppleton.Content;
+
+public static class SnowLevels
+{
+    public static IReadOnlyList<Level> All { get; } = [];
+}
