@@ -36,19 +36,10 @@ public sealed class InputState
 
     internal float WheelNotches { get; private set; }
 
-    private InputClaim? TopClaim
-    {
-        get
-        {
-            InputClaim? top = null;
-            foreach (var claim in claims)
-            {
-                if (claim.IsInForce && (top is null || claim.Depth <= top.Depth))
-                    top = claim;
-            }
-            return top;
-        }
-    }
+    private InputClaim? TopClaim => FindTopClaim(onKeys: false);
+
+    /// <summary>The screen that holds the keys, if one does.</summary>
+    private SceneObject? KeyScope => FindTopClaim(onKeys: true)?.Scope;
 
     public Touch GetTouch(int index) => touches[index];
 
@@ -64,12 +55,10 @@ public sealed class InputState
     /// components on or below <paramref name="scope"/> (the holder's object by default) see keys.
     /// It lasts until it is released or its holder stops running.
     /// </summary>
-    public InputClaim Claim(Component holder, int depth, SceneObject? scope = null)
-    {
-        var claim = new InputClaim(holder, scope ?? holder.Owner, depth);
-        claims.Add(claim);
-        return claim;
-    }
+    public InputClaim Claim(Component holder, int depth, SceneObject? scope = null) => Add(new(holder, scope ?? holder.Owner, depth));
+
+    /// <summary>Like <see cref="Claim"/>, for a screen that leaves the keys to what lies beneath it.</summary>
+    public InputClaim ClaimPresses(Component holder, int depth) => Add(new(holder, scope: null, depth));
 
     public void Enqueue(InputEvent happened) => events.Enqueue(happened);
 
@@ -91,6 +80,23 @@ public sealed class InputState
         touches.Clear();
         Array.Clear(keys);
         Pointer.Reset();
+    }
+
+    private InputClaim Add(InputClaim claim)
+    {
+        claims.Add(claim);
+        return claim;
+    }
+
+    private InputClaim? FindTopClaim(bool onKeys)
+    {
+        InputClaim? top = null;
+        foreach (var claim in claims)
+        {
+            if (claim.IsInForce && (!onKeys || claim.Scope is not null) && (top is null || claim.Depth <= top.Depth))
+                top = claim;
+        }
+        return top;
     }
 
     private void AgeLastFrame()
@@ -142,7 +148,7 @@ public sealed class InputState
         if (key.WentDown || key.WentUp)
             return false;
         if (isDown)
-            key = new() { IsDown = true, WentDown = true, Audience = TopClaim?.Scope };
+            key = new() { IsDown = true, WentDown = true, Audience = KeyScope };
         else
             (key.WentUp, key.IsDown) = (key.IsDown, false);
         return true;
@@ -163,7 +169,7 @@ public sealed class InputState
     }
 
     private bool Reaches(Key key, Component asker) =>
-        (keys[(int)key].Audience ?? TopClaim?.Scope) is not { } audience
+        (keys[(int)key].Audience ?? KeyScope) is not { } audience
         || (asker.Owner.IsWithin(audience) && (keys[(int)key].Audience is not null || keys[(int)key].WentDown));
 
     private Vector2 FromBottom(Vector2 fromTop) => new(fromTop.X, screen.Height - fromTop.Y);
