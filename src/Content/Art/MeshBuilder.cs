@@ -8,6 +8,7 @@ public sealed class MeshBuilder
     private readonly List<Vector2> uv = [];
     private readonly List<Color> colors = [];
     private readonly List<int> indices = [];
+    private Matrix4x4 group = Matrix4x4.Identity;
     private Matrix4x4 placement = Matrix4x4.Identity;
     private Matrix4x4 normalPlacement = Matrix4x4.Identity;
 
@@ -15,9 +16,28 @@ public sealed class MeshBuilder
     public MeshBuilder At(float x, float y, float z, Vector3 turn = default, Vector3? scale = null)
     {
         var rotation = Matrix4x4.CreateFromQuaternion(Rotations.Euler(turn));
-        placement = Matrix4x4.CreateScale(scale ?? Vector3.One) * rotation * Matrix4x4.CreateTranslation(x, y, z);
-        normalPlacement = Matrix4x4.CreateScale(Vector3.One / (scale ?? Vector3.One)) * rotation;
+        placement = Matrix4x4.CreateScale(scale ?? Vector3.One) * rotation * Matrix4x4.CreateTranslation(x, y, z) * group;
+        normalPlacement = Matrix4x4.CreateScale(Vector3.One / (scale ?? Vector3.One)) * rotation * group;
         return this;
+    }
+
+    /// <summary>Adds a thing of several solids, moved, turned and scaled as a whole. Groups may nest.</summary>
+    public MeshBuilder Group(Vector3 position, Vector3 turn, float scale, Action<MeshBuilder> build)
+    {
+        var outer = group;
+        group = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Rotations.Euler(turn))
+            * Matrix4x4.CreateTranslation(position) * outer;
+        build(At(0, 0, 0));
+        group = outer;
+        return At(0, 0, 0);
+    }
+
+    /// <summary>An open tube between two points, narrowing to <paramref name="endRadius"/>. It places itself.</summary>
+    public MeshBuilder Rod(Vector3 from, Vector3 to, float radius, Color color, float? endRadius = null, int segments = 6)
+    {
+        At(from.X, from.Y, from.Z, Rotations.FromTo(Vector3.UnitY, to - from).ToEuler());
+        var end = new Vector2(endRadius ?? radius, Vector3.Distance(from, to));
+        return Lathe([(new(radius, 0), Vector2.UnitX), (end, Vector2.UnitX)], _ => color, segments);
     }
 
     /// <summary>A box whose edges are cut by <paramref name="bevel"/> and shaded as if round. Picture coordinates are in world units.</summary>
