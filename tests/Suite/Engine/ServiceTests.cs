@@ -1,0 +1,126 @@
+using Toppleton.AdServer;
+
+namespace Toppleton.Tests;
+
+public class ServiceTests
+{
+    [Fact]
+    public void Preferences_reach_the_disk_within_a_second_and_keep_their_types()
+    {
+        using var app = TestApp.With();
+        Prefs.SetInt("int", -3);
+        Prefs.SetFloat("float", 0.57f);
+        Prefs.SetFloat("whole", 2);
+        Prefs.SetString("text", "line\n\"12\"");
+        Prefs.SetInt("deleted", 1);
+        Prefs.DeleteKey("deleted");
+
+        app.RunFor(1);
+        app.Restart(killed: true);
+
+        Assert.Equal((-3, 0.57f, 2f, "line\n\"12\""), (Prefs.GetInt("int"), Prefs.GetFloat("float"), Prefs.GetFloat("whole"), Prefs.GetString("text")));
+        Assert.Equal((false, 7), (Prefs.HasKey("deleted"), Prefs.GetInt("text", 7)));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{ \"stars\": 3, \"cut")]
+    [InlineData("[1]")]
+    [InlineData("{ \"nested\": {} }")]
+    [InlineData("\0\0\0\0")]
+    public void A_damaged_preference_file_is_set_aside_and_the_app_starts(string content)
+    {
+        using var app = TestApp.With();
+        File.WriteAllText(Path.Combine(app.Folder, PreferenceStore.FileName), content);
+
+        app.Restart();
+        Prefs.SetInt("new", 1);
+        Prefs.Save();
+
+        Assert.True(app.Logged("prefs.json is damaged"));
+        Assert.Equal(content, File.ReadAllText(Path.Combine(app.Folder, "prefs.json.damaged")));
+    }
+
+    [Fact]
+    public void A_save_that_fails_leaves_the_old_file_whole_and_is_made_up_for()
+    {
+        using var app = TestApp.With();
+        var path = Path.Combine(app.Folder, PreferenceStore.FileName);
+        Prefs.SetInt("stars", 1);
+        Prefs.Save();
+        var before = File.ReadAllText(path);
+
+        var obstacle = Directory.CreateDirectory(path + ".tmp");
+        Prefs.SetInt("stars", 2);
+        Prefs.Save();
+        Assert.Equal(before, File.ReadAllText(path));
+        Assert.True(app.Logged("could not be written"));
+        obstacle.Delete();
+        app.Restart();
+
+        Assert.Equal(2, Prefs.GetInt("stars"));
+    }
+
+    [Theory]
+    [InlineData("http://a.example/x?y=1\n", "http://a.example/x?y=1")]
+    [InlineData("HTTPS://a.example/$(reboot) `x`;", "https://a.example/$(reboot)%20%60x%60;")]
+    [InlineData("market://details?id=com.a.b", "https://store.example/store/apps/details?id=com.a.b")]
+    [InlineData("market://search?q=x", "https://store.example/store/search?q=x")]
+    [InlineData("market://../../evil", null)]
+    [InlineData("file:///etc/passwd", null)]
+    [InlineData("/etc/passwd", null)]
+    [InlineData("javascript:alert(1)", null)]
+    [InlineData("--help", null)]
+    [InlineData("https://a.example/\nerror: forged", null)]
+    [InlineData("https:///store", null)]
+    [InlineData("", null)]
+    public void Only_web_and_store_links_reach_the_browser(string link, string? opened)
+    {
+        using var app = TestApp.With();
+
+        Links.Open(link);
+        app.Step();
+
+        Assert.Equal(opened, app.OpenedLinks.SingleOrDefault());
+        Assert.Equal(opened is null, app.Shows("This link isn't available."));
+    }
+
+    [Fact]
+    public void Only_a_whole_picture_of_a_sane_size_decodes()
+    {
+        var poster = SisterApps.LanternHop.PortraitPoster;
+        byte[][] whole = [poster.ToJpeg(), poster.ToPng()];
+        byte[][] broken =
+        [
+            [], [.. "<html>Sorry</html>"u8], new Drawing("Vast", 20000, 1, _ => { }).ToPng(),
+            .. whole.SelectMany(file => new[] { file[..20], file[..(file.Length / 2)], file[..^200] }),
+        ];
+        using var app = TestApp.With();
+
+        Assert.All(whole, file => Assert.Equal(poster.Size, PictureDecoder.Decode(file, "poster")!.Size));
+        Assert.All(broken, file => Assert.Null(PictureDecoder.Decode(file, "poster")));
+    }
+
+    [Fact]
+    public void A_huge_reply_and_an_untrusted_certificate_fail_their_requests()
+    {
+        using var server = StandInServer.Start();
+        using var app = TestApp.With(() => [], new TestOptions().With(server));
+
+        server.PresentsUntrustedCertificate = true;
+        Assert.Contains("SSLException", Post().Error);
+        Assert.Empty(server.Received.All);
+        server.PresentsUntrustedCertificate = false;
+        server.AnswerAll(Reply.Huge);
+        Assert.Equal("The reply is too large", Post().Error);
+        server.AnswerAll(Reply.Text("fine"));
+        Assert.Equal("fine", Post().Text);
+
+        WebTransfer Post()
+        {
+            var transfer = Network.Send(Addresses.Android("/anything"), new());
+            app.RunUntil(() => transfer.IsDone);
+            return transfer;
+        }
+    }
+}

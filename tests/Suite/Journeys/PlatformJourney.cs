@@ -1,0 +1,93 @@
+using SkiaSharp;
+
+namespace Toppleton.Tests;
+
+[Collection(WindowApp.Collection)]
+public class PlatformJourney
+{
+    private static readonly string[] PlatformScene = ["--app", "workshop", "--scene", "Platform"];
+
+    [Fact]
+    public void A_click_knocks_the_shadowed_wall_down_with_sound_and_the_controls_respond()
+    {
+        using var twin = TestApp.Start(new() { Scene = "Platform" }, WorkshopApp.BuildList);
+        var topOfTheWall = twin.Locate(new Vector3(0.5f, 3.2f, -0.3f));
+        var (shaded, sunny) = (twin.Locate(new Vector3(4, 0, 1.8f)), twin.Locate(new Vector3(0, 0, -2)));
+        using var game = new WindowApp(PlatformScene);
+        game.WaitUntil(() => IsWood(game.ColorAt(topOfTheWall)));
+        Assert.True(game.ColorAt(shaded).G < game.ColorAt(sunny).G - 0.1f, "The wall casts a shadow.");
+        Assert.All(InkPerLine(game, Objects.Find<UiRect>("Lines")!.ScreenRect.Inset(0, 16), lines: 5), ink => Assert.InRange(ink, 300, 4000));
+        Assert.All(game.Sound, sample => Assert.Equal(0, sample));
+
+        game.Click(twin.Locate(new Vector3(0.5f, 1.2f, -0.3f)));
+        game.WaitUntil(() => !IsWood(game.ColorAt(topOfTheWall)));
+        game.WaitUntil(() => game.Sound.Any(sample => sample > 0.1f));
+        Assert.All(game.Sound, sample => Assert.InRange(sample, -1, 1));
+
+        game.Click(twin.Locate("Entry 2"));
+        game.WaitForLog("entry 2");
+        game.Click(twin.Locate("Rebuild the wall"));
+        game.WaitUntil(() => IsWood(game.ColorAt(topOfTheWall)));
+        Assert.Equal(0, game.Quit());
+    }
+
+    [Theory]
+    [InlineData("--colour red", "--help")]
+    [InlineData("--app chess", "Choose one of: game")]
+    [InlineData("--scene Attic", "Choose one of: PrePostAd")]
+    [InlineData("--size big", "like 1280x720")]
+    [InlineData("--settings nowhere.json", "Mend the settings file")]
+    [InlineData("--scene PrePostAd", "set DISPLAY")]
+    public void A_start_that_cannot_work_says_what_to_do_in_one_line(string commandLine, string advice) =>
+        AssertRefused(commandLine.Split(' '), advice);
+
+    [Theory]
+    [InlineData("{ \"storeHost\": ")]
+    [InlineData("{ \"storehost\": \"a\" }")]
+    [InlineData("{ \"adServer\": null }")]
+    [InlineData("{ \"adServer\": { \"trustedCertificate\": \"missing.pem\" } }")]
+    public void Malformed_settings_are_refused(string json)
+    {
+        var file = Path.GetTempFileName();
+        File.WriteAllText(file, json);
+
+        AssertRefused(["--settings", file], "Mend the settings file");
+        File.Delete(file);
+    }
+
+    [Fact]
+    public void One_running_game_holds_a_data_folder_and_plays_without_a_sound_device()
+    {
+        using var display = new VirtualDisplay();
+        var folder = Directory.CreateTempSubdirectory("toppleton-held-");
+        string[] commandLine = [.. PlatformScene, "--data-dir", folder.FullName];
+        using var first = new GameProcess(commandLine, ("DISPLAY", display.Name), ("SDL_AUDIO_DRIVER", "none-such"));
+        Assert.True(SpinWait.SpinUntil(() => first.Lines.Count > 0, TimeSpan.FromSeconds(60)));
+
+        AssertRefused(commandLine, "Another running game holds");
+
+        GameProcess.Signal(first.Process, "TERM");
+        Assert.Equal(0, first.WaitForExit());
+        Assert.Equal(["scene: Platform"], first.Lines);
+        folder.Delete(recursive: true);
+    }
+
+    private static void AssertRefused(string[] commandLine, string advice)
+    {
+        using var game = new GameProcess(commandLine, ("DISPLAY", null));
+
+        Assert.NotEqual(0, game.WaitForExit());
+        Assert.Contains(advice, Assert.Single(game.Lines));
+    }
+
+    private static bool IsWood(Color color) => color.R > color.G + 0.1f && color.G > color.B + 0.1f;
+
+    private static int[] InkPerLine(WindowApp game, Rect area, int lines)
+    {
+        using SKBitmap picture = game.Screenshot();
+        var ink = new int[lines];
+        for (var y = 0; y < area.Height; y++)
+            ink[(int)(y * lines / area.Height)] += Enumerable.Range((int)area.X, (int)area.Width).Count(x => picture.GetPixel(x, (int)area.Y + y).Green < 100);
+        return ink;
+    }
+}
