@@ -39,7 +39,7 @@ need_packages() {
 # Builds a program into a folder, compiled ahead of time, unless nothing has changed since it was last built there.
 publish_if_changed() {
     local project=$1 output=$2
-    if [[ -e $output/.built && -z $(find src tools Directory.* -newer "$output/.built" -print -quit) ]]; then
+    if [[ -e $output/.built && -z $(find src tools tests/Support benchmarks Directory.* -newer "$output/.built" -print -quit) ]]; then
         return
     fi
     need_packages $PLAY_PACKAGES

@@ -4,75 +4,93 @@ using System.Runtime.InteropServices;
 namespace Toppleton.Desktop;
 
 /// <summary>Runs an app in a native window.</summary>
-internal sealed class DesktopHost(GameWindow window, FrameRenderer renderer, SoundDevice sound, Run run)
+internal sealed class DesktopHost : IDisposable
 {
     /// <summary>How long a paused game sleeps between looks at whether it was told to stop.</summary>
     private static readonly TimeSpan PausedWait = TimeSpan.FromMilliseconds(250);
 
+    private readonly DataDirectory folder;
+    private readonly GameWindow window;
+    private readonly FrameRenderer renderer;
+    private readonly HttpNetwork network;
+    private readonly SoundDevice sound = new();
     private readonly FramePacer pacer = new();
     private volatile bool isToldToStop;
 
-    public static void Play(LaunchOptions options)
+    public DesktopHost(LaunchOptions options, DataDirectory folder)
     {
-        using var folder = DataDirectory.Open(options);
+        // Opening the window takes a while, in which other cores can get the first frame's needs ready.
         _ = Task.Run(TextEngine.WarmUp);
-        using var window = GameWindow.Open("Toppleton", options.Width, options.Height);
-        using var network = new HttpNetwork(options.Settings.AdServer);
-        using var sound = new SoundDevice();
+        this.folder = folder;
+        window = GameWindow.Open("Toppleton", options.Width, options.Height);
+        network = new(options.Settings.AdServer);
         var text = new TextEngine();
-        var renderer = new FrameRenderer(window.Gl, text);
-        using var run = new Run(options.App, new HostServices
-        {
-            DataFolder = folder.Path,
-            Settings = options.Settings,
-            Device = DesktopDevice.Describe(options.App.Identifier, folder.DeviceId()),
-            WindowSize = window.PixelSize,
-            StartedAt = DateTime.Now,
-            Seed = Random.Shared.Next(),
-            WriteLog = Console.WriteLine,
-            OpenInBrowser = Browser.Open,
-            Network = network,
-            Sound = sound.Mixer,
-            TextMeasurer = text,
-            PictureDecoder = new SkiaPictureDecoder(),
-        }, options.Scene ?? 0);
-        new DesktopHost(window, renderer, sound, run).Loop();
+        renderer = new(window.Gl, text);
+        Run = new(options.App, Services(options, text), options.Scene ?? 0);
     }
 
-    private void Loop()
+    public Run Run { get; }
+
+    /// <summary>Returns when the app has quit.</summary>
+    public void Play()
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
 
         // The first picture comes before all that it doesn't need.
-        run.Step(0);
-        Show();
+        ShowFrame(seconds: 0);
         sound.Open();
         _ = Task.Run(PhysicsWorld.WarmUp);
 
         var lastFrame = Stopwatch.GetTimestamp();
-        while (!run.HasQuit)
+        while (!Run.HasQuit)
         {
             if (window.HasAttention)
-                pacer.WaitForNextFrame(window.RefreshRate, run.Clock.TargetFrameRate);
-            window.DeliverEvents(run, window.HasAttention ? TimeSpan.Zero : PausedWait);
+                pacer.WaitForNextFrame(window.RefreshRate, Run.Clock.TargetFrameRate);
+            window.DeliverEvents(Run, window.HasAttention ? TimeSpan.Zero : PausedWait);
             if (isToldToStop)
-                run.RequestQuit();
+                Run.RequestQuit();
             sound.IsSuspended = !window.HasAttention;
 
             var now = Stopwatch.GetTimestamp();
-            run.Step(Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
+            ShowFrame(Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
             lastFrame = now;
-            if (window.TakeNeedsRedraw() || window.HasAttention)
-                Show();
         }
     }
 
-    private void Show()
+    /// <summary>Lets that much time pass in the app, and shows the result.</summary>
+    public void ShowFrame(double seconds)
     {
-        renderer.Render(run.DrawList, window.PixelSize);
-        window.Present(keepDisplayAwake: run.Screen.NeverSleeps);
+        Run.Step(seconds);
+        if (!window.TakeNeedsRedraw() && !window.HasAttention)
+            return;
+        renderer.Render(Run.DrawList, window.PixelSize);
+        window.Present(keepDisplayAwake: Run.Screen.NeverSleeps);
     }
+
+    public void Dispose()
+    {
+        Run.Dispose();
+        sound.Dispose();
+        network.Dispose();
+        window.Dispose();
+    }
+
+    private HostServices Services(LaunchOptions options, TextEngine text) => new()
+    {
+        DataFolder = folder.Path,
+        Settings = options.Settings,
+        Device = DesktopDevice.Describe(options.App.Identifier, folder.DeviceId()),
+        WindowSize = window.PixelSize,
+        StartedAt = DateTime.Now,
+        Seed = Random.Shared.Next(),
+        WriteLog = Console.WriteLine,
+        OpenInBrowser = Browser.Open,
+        Network = network,
+        Sound = sound.Mixer,
+        TextMeasurer = text,
+        PictureDecoder = new SkiaPictureDecoder(),
+    };
 
     private void Stop(PosixSignalContext signal)
     {

@@ -3,7 +3,11 @@ using Toppleton.Desktop;
 try
 {
     if (LaunchOptions.Parse(args) is { } options)
-        DesktopHost.Play(options);
+    {
+        using var folder = DataDirectory.Open(options);
+        using var host = new DesktopHost(options, folder);
+        host.Play();
+    }
     return 0;
 }
 catch (StartupException problem)

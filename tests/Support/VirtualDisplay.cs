@@ -30,20 +30,22 @@ public sealed class VirtualDisplay : IDisposable
         return output.Trim();
     }
 
-    /// <summary>The top left of the display. The server keeps its picture in an X window dump: a header, a palette, then rows of BGRX.</summary>
-    public SKBitmap Capture(Vector2 size)
+    /// <summary>Part of the display. The server keeps its picture in an X window dump: a header, a palette, then rows of BGRX.</summary>
+    public SKBitmap Capture(Vector2 size, Vector2 corner = default)
     {
-        var dump = File.ReadAllBytes(Path.Combine(folder, "Xvfb_screen0"));
-        var (start, bytesPerRow) = (Field(0) + Field(19) * 12, Field(12));
+        using var dump = File.OpenHandle(Path.Combine(folder, "Xvfb_screen0"), share: FileShare.ReadWrite);
+        var header = new byte[100];
+        RandomAccess.Read(dump, header, 0);
+        var (start, bytesPerRow) = (Field(0) + Field(19) * 12 + (int)corner.X * 4, Field(12));
         var bitmap = new SKBitmap((int)size.X, (int)size.Y, SKColorType.Bgra8888, SKAlphaType.Opaque);
         var pixels = bitmap.GetPixelSpan();
         for (var y = 0; y < bitmap.Height; y++)
-            dump.AsSpan(start + y * bytesPerRow, bitmap.RowBytes).CopyTo(pixels[(y * bitmap.RowBytes)..]);
+            RandomAccess.Read(dump, pixels.Slice(y * bitmap.RowBytes, bitmap.RowBytes), start + (y + (int)corner.Y) * bytesPerRow);
         for (var alpha = 3; alpha < pixels.Length; alpha += 4)
             pixels[alpha] = byte.MaxValue;
         return bitmap;
 
-        int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(index * 4));
+        int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(index * 4));
     }
 
     public void Dispose()

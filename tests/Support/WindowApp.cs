@@ -80,8 +80,8 @@ public sealed class WindowApp : IDisposable
 
     public Color ColorAt(Vector2 at)
     {
-        using var picture = Screenshot();
-        var pixel = picture.GetPixel((int)at.X, (int)at.Y);
+        using var picture = Display.Capture(Vector2.One, at);
+        var pixel = picture.GetPixel(0, 0);
         return Color.FromBytes(pixel.Red, pixel.Green, pixel.Blue);
     }
 

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Toppleton.Desktop;
 
 /// <summary>Turns a <see cref="DrawList"/> into the window's picture.</summary>
-public sealed class FrameRenderer
+internal sealed class FrameRenderer
 {
     private const uint Window = 0;
 

@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Toppleton.Desktop;
 
 /// <summary>The native window with its OpenGL context, and its events as a phone's.</summary>
-public sealed unsafe class GameWindow : IDisposable
+internal sealed unsafe class GameWindow : IDisposable
 {
     private const int SmallestSide = 320;
     private const float RateWithoutADisplay = 60;

@@ -1,0 +1,94 @@
+using System.Diagnostics;
+
+namespace Toppleton.Benchmarks;
+
+/// <summary>Measures each figure, and its floor in the same run, in a real window at 1280 by 720.</summary>
+internal static class SpeedTable
+{
+    private const double FrameMilliseconds = 1000 / 60.0;
+
+    public static void Print()
+    {
+        using var display = new VirtualDisplay(1280, 720);
+        var floor = WindowProbes.Measure(display, "floor");
+        Console.WriteLine($"{"Figure",-58}{"Measured",13}{"Floor",13}{"Ratio",8}   Goal");
+
+        var starts = Enumerable.Range(0, 7).Select(_ => (Game: TimeToFirstPicture(StartTheGame), Floor: TimeToFirstPicture(StartTheFloor))).ToList();
+        Against("Start of ./play to the first picture", starts.Select(start => start.Game).Median(), starts.Select(start => start.Floor).Median(), "ms", 2.3);
+
+        var (level, blocks) = HeaviestLevel();
+        var collapse = WindowProbes.Measure(display, "collapse", level);
+        Against($"Frame in the collapse of level {level} ({blocks} blocks), median", collapse["median"], floor["frame"], "ms", 12);
+        Against("    99th percentile", collapse["p99"], floor["frame"], "ms", 18);
+
+        foreach (var count in new[] { 100, 300, 1000 })
+        {
+            var (ours, bare) = PhysicsTicks.Measure(count);
+            Against($"Physics tick at {count} blocks, against the bare solver", ours, bare, "ms", 1.2);
+        }
+
+        var loads = WindowProbes.Measure(display, "loads", $"{LevelCatalog.Groups[0].Levels.Count}");
+        AtMost("Asking for a level to its first frame, slowest of a group", loads["load"], "ms", 6 * FrameMilliseconds);
+        AtMost("Managed allocation in a steady frame of a level", collapse["allocation"], "B", 1024);
+        Against("Peak memory through a whole group", loads["memory"], floor["memory"], "MiB", 2);
+        Against("Peak memory after 500 more loads, against after 100", loads["after500"], loads["after100"], "MiB", 1.05);
+        AtMost("Frames a second in a menu", WindowProbes.Measure(display, "rate")["rate"], "/s", 60);
+        AtMost("Processor use while paused, of one core", PausedPercent(), "%", 1);
+    }
+
+    private static void Against(string figure, double measured, double floor, string unit, double goal) =>
+        Console.WriteLine($"{figure,-58}{measured,9:F2} {unit,-3}{floor,9:F2} {unit,-3}{measured / floor,8:F2}   {Verdict(measured / floor, goal, "x")}");
+
+    private static void AtMost(string figure, double measured, string unit, double goal) =>
+        Console.WriteLine($"{figure,-58}{measured,9:F2} {unit,-3}{"",21}   {Verdict(measured, goal, unit)}");
+
+    private static string Verdict(double value, double goal, string unit) => $"<= {goal:0.##} {unit}{(value <= goal ? "" : "   MISSED")}";
+
+    private static Process StartTheFloor(VirtualDisplay display) => WindowProbes.Start(display, "floor");
+
+    private static Process StartTheGame(VirtualDisplay display) =>
+        Process.Start(new ProcessStartInfo("./play", ["--scene", SceneNames.Launch]) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = display.Name } })!;
+
+    /// <summary>Until the middle of a fresh, black display changes.</summary>
+    private static double TimeToFirstPicture(Func<VirtualDisplay, Process> start)
+    {
+        using var display = new VirtualDisplay(1280, 720);
+        var watch = Stopwatch.StartNew();
+        using var process = start(display);
+        for (; IsBlack(); Thread.Sleep(1))
+        {
+            if (process.HasExited)
+                throw new InvalidOperationException($"{process.StartInfo.FileName} ended without showing a picture.");
+        }
+        var elapsed = watch.Elapsed.TotalMilliseconds;
+        GameProcess.Signal(process, "TERM");
+        process.WaitForExit();
+        return elapsed;
+
+        bool IsBlack()
+        {
+            using var pixel = display.Capture(Vector2.One, new(640, 360));
+            return pixel.GetPixel(0, 0) == SkiaSharp.SKColors.Black;
+        }
+    }
+
+    private static (string Level, int Blocks) HeaviestLevel() => Enumerable.Range(1, LevelCatalog.LevelCount).Select(number =>
+    {
+        using var app = TestApp.Start(new() { Scene = $"{number}" });
+        return (Level: $"{number}", Blocks: Objects.AllOf<CollisionEvents>().Length);
+    }).MaxBy(level => level.Blocks);
+
+    private static double PausedPercent()
+    {
+        const int Seconds = 10;
+        using var game = new WindowApp(["--scene", "1"]);
+        game.WaitForScene("1");
+        game.Minimize();
+        // The runtime goes on optimising code for a moment after the last frame.
+        Thread.Sleep(3000);
+        var before = game.Game.Process.TotalProcessorTime;
+        Thread.Sleep(Seconds * 1000);
+        game.Game.Process.Refresh();
+        return (game.Game.Process.TotalProcessorTime - before).TotalSeconds / Seconds * 100;
+    }
+}

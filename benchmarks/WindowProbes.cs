@@ -1,0 +1,138 @@
+using System.Diagnostics;
+using Silk.NET.OpenGL;
+using Toppleton.Desktop;
+using static Toppleton.Benchmarks.Statistics;
+
+namespace Toppleton.Benchmarks;
+
+/// <summary>The measurements that need a real window. Each runs in a fresh process, and prints its figures as "figure NAME VALUE".</summary>
+internal static class WindowProbes
+{
+    public const string Command = "probe";
+
+    private const int Width = 1280, Height = 720;
+    private const double FrameSeconds = 1 / 60.0;
+
+    /// <summary>Starts a probe on a display, and returns its figures.</summary>
+    public static Dictionary<string, double> Measure(VirtualDisplay display, params string[] probe)
+    {
+        using var child = Start(display, probe);
+        return child.StandardOutput.ReadToEnd().Split('\n').Select(line => line.Split(' ')).Where(words => words[0] == "figure")
+            .ToDictionary(words => words[1], words => double.Parse(words[2], System.Globalization.CultureInfo.InvariantCulture));
+    }
+
+    public static Process Start(VirtualDisplay display, params string[] probe) =>
+        Process.Start(new ProcessStartInfo("dotnet", [typeof(WindowProbes).Assembly.Location, Command, .. probe])
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["DISPLAY"] = display.Name },
+        })!;
+
+    public static void Run(string[] probe)
+    {
+        switch (probe)
+        {
+            case ["floor"]: Floor(); break;
+            case ["collapse", var level]: Host(level, Collapse); break;
+            case ["loads", var lastLevel]: Host("1", host => Loads(host, int.Parse(lastLevel))); break;
+            case ["rate"]: Host(SceneNames.LevelSelect, FrameRate); break;
+        }
+    }
+
+    /// <summary>An empty window on the same libraries that only clears and swaps.</summary>
+    private static void Floor()
+    {
+        using var window = GameWindow.Open("Floor", Width, Height);
+        window.Gl.ClearColor(0.3f, 0.6f, 0.9f, 1);
+        var frames = Repeat(600, () => Milliseconds(() =>
+        {
+            window.Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+            window.Present(keepDisplayAwake: false);
+        }));
+        Report("frame", frames.Median());
+        Report("memory", PeakMebibytes());
+    }
+
+    private static void Host(string scene, Action<DesktopHost> probe)
+    {
+        var options = new LaunchOptions(GameApp.BuildList, GameApp.BuildList.IndexOf(scene), Width, Height, new(), DataFolder: null);
+        using var folder = DataDirectory.Open(options);
+        using var host = new DesktopHost(options, folder);
+        probe(host);
+    }
+
+    private static void Collapse(DesktopHost host)
+    {
+        // A player comes to the heaviest level with the code long compiled.
+        PlayLevel(host);
+        Scenes.Load(Scenes.ActiveIndex);
+        Frames(host, 60);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 120; frame++)
+            host.ShowFrame(FrameSeconds);
+        Report("allocation", (GC.GetAllocatedBytesForCurrentThread() - before) / 120.0);
+
+        var frames = PlayLevel(host);
+        Report("median", frames.Median());
+        Report("p99", frames.Percentile(0.99));
+    }
+
+    /// <summary>Plays through a group, and then goes on loading its levels.</summary>
+    private static void Loads(DesktopHost host, int lastLevel)
+    {
+        PlayLevel(host);
+        var loads = new List<double>();
+        for (var level = 1; level <= lastLevel; level++)
+        {
+            loads.Add(Load(level));
+            PlayLevel(host);
+        }
+        Report("load", loads.Max());
+        Report("memory", PeakMebibytes());
+
+        for (var load = 1; load <= 500; load++)
+        {
+            Load(load % lastLevel + 1);
+            Frames(host, 3);
+            if (load is 100 or 500)
+                Report($"after{load}", PeakMebibytes());
+        }
+
+        double Load(int level)
+        {
+            Scenes.Load($"{level}");
+            return Frames(host, 1)[0];
+        }
+    }
+
+    private static void FrameRate(DesktopHost host)
+    {
+        using var stop = new Timer(_ => host.Run.Post(QuitApp), null, 4000, Timeout.Infinite);
+        host.Play();
+        Report("rate", (Clock.FrameCount - 2) / Clock.RealTime);
+    }
+
+    /// <summary>Three throws at the foot of the structure, where they bring the most down; returns each frame's milliseconds.</summary>
+    private static List<double> PlayLevel(DesktopHost host)
+    {
+        Frames(host, 2);
+        var lowest = Objects.AllOf<CollisionEvents>().Select(block => block.Transform.Position).OrderBy(position => position.Y).ToList();
+        var targets = lowest.Take(lowest.Count / 3 + 1).OrderBy(position => position.X).ToList();
+        var frames = new List<double>();
+        foreach (var share in new[] { 0.5, 0.2, 0.8 })
+        {
+            var point = Camera.Main!.WorldToScreen(targets[(int)(share * targets.Count)]);
+            Input.Enqueue(new InputEvent.Press(new(point.X, Height - point.Y)));
+            Input.Enqueue(new InputEvent.Release(new(point.X, Height - point.Y)));
+            frames.AddRange(Frames(host, 75));
+        }
+        return frames;
+    }
+
+    private static List<double> Frames(DesktopHost host, int count) => Repeat(count, () => Milliseconds(() => host.ShowFrame(FrameSeconds)));
+
+    private static double PeakMebibytes() => Process.GetCurrentProcess().PeakWorkingSet64 / (double)(1 << 20);
+
+    private static void Report(string name, double value) => Console.WriteLine(FormattableString.Invariant($"figure {name} {value}"));
+}
