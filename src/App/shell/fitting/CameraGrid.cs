@@ -1,0 +1,4 @@
+namespace TessarkTools;
+
+/// <summary>The title's layout grid.</summary>
+public sealed class CameraGrid : LayoutGrid;

@@ -1,0 +1,40 @@
+using TessarkLevelManager;
+using TessarkTools;
+
+namespace TessarkEntryPage;
+
+/// <summary>Goes straight to the current level.</summary>
+public sealed class ButtonResume : LabelledButton
+{
+    public string buttonLabel = "Resume";
+
+    /// <summary>When set, this scene is loaded instead of the level's own.</summary>
+    public string onlyLoadThisScene = "Game";
+
+    private float heightAtCreation;
+
+    public void ButtonAction(Vector3 touchPos)
+    {
+        KeepCurrentLevelPlayable();
+        Scenes.LoadInBackground(onlyLoadThisScene != "" ? onlyLoadThisScene : LevelManager.GetCurrentSceneName());
+    }
+
+    protected override void OnCreate() => heightAtCreation = Transform.WorldScale.Y;
+
+    protected override void QueueLabel(TextTool overlay, Vector2 position)
+    {
+        if (Transform.WorldScale.Y / heightAtCreation is > 0.5f and var growth)
+            overlay.Queue(buttonLabel, position, growth);
+    }
+
+    /// <summary>Opening a group's page changes the current group but not the level, which may be locked or absent there.</summary>
+    private static void KeepCurrentLevelPlayable()
+    {
+        var group = LevelManager.GetCurrentGroup();
+        var newest = LevelManager.GetLastUnlockedLevelInGroup(group);
+        if (LevelManager.GetLevelsCountInGroup(group) is > 0 and var count)
+            newest = Math.Min(newest, count);
+        if (LevelManager.GetCurrentLevelInCurrentGroup() > newest)
+            LevelManager.SetCurrentLevelInCurrentGroup(newest);
+    }
+}

@@ -1,0 +1,27 @@
+namespace TessarkTools;
+
+/// <summary>Sends "TouchOnDown", "TouchOnDrag" and "TouchOnUp", with the screen position, to the sprite button under the finger.</summary>
+public sealed class TouchController : Component
+{
+    public Transform[] buttons = [];
+
+    public static TouchController? instance => InstanceSlot<TouchController>.Current;
+
+    protected override void OnCreate() => InstanceSlot<TouchController>.Current = this;
+
+    protected override void OnFrame()
+    {
+        if (Input.TouchCount == 0 || MessageFor(Input.GetTouch(0).Phase) is not { } message || Camera.Main is not { } camera)
+            return;
+        var position = Input.GetTouch(0).Position;
+        SpriteButtons.FirstHolding(buttons, camera.ScreenToWorld(position))?.Owner.Send(message, position);
+    }
+
+    private static string? MessageFor(TouchPhase phase) => phase switch
+    {
+        TouchPhase.Began => "TouchOnDown",
+        TouchPhase.Moved => "TouchOnDrag",
+        TouchPhase.Ended => "TouchOnUp",
+        _ => null,
+    };
+}
