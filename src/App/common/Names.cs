@@ -19,6 +19,7 @@ public static class ObjectNames
     public const string BannerManager = "TessarkAdsManager";
 
     public const string QuitMenu = "Quit Menu";
+    public const string OlderQuitMenu = "Quit Menu Test";
     public const string QuitController = "QuitController";
     public const string RatingPrompt = "Rate It Automatic";
     public const string SocialIcon = "Social Networks";

@@ -96,6 +96,7 @@ public sealed class quitMenu : QuitScreens
     private void Quit()
     {
         Objects.Find(ObjectNames.QuitController)?.Destroy();
-        Scenes.LoadInBackground(gotoQuitLevel);
+        if (Objects.Find<RateItAutomatic>(ObjectNames.RatingPrompt)?.quitRating() != true)
+            Scenes.LoadInBackground(gotoQuitLevel);
     }
 }
