@@ -33,6 +33,8 @@ public static class Ambient
 
     public static JavaBridge Java => Run.Current.Java;
 
+    public static IAdService Ads => Run.Current.Ads;
+
     public static ShippedResources Shipped => Run.Current.App.Shipped;
 
     public static DeviceFacts Device => Run.Current.Host.Device;

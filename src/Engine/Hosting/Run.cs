@@ -33,7 +33,8 @@ public sealed class Run : IDisposable
         Analytics = new(Log);
         Java = new(host.Device, Log);
         Links = new(this);
-        Overlays = [Links];
+        Ads = new(this);
+        Overlays = [Links, Ads];
 
         var typesetter = new Typesetter(host.TextMeasurer);
         Painter = new(DrawList, typesetter, Input.Pointer);
@@ -81,6 +82,8 @@ public sealed class Run : IDisposable
     public PermissionDesk Permissions { get; } = new();
 
     public JavaBridge Java { get; }
+
+    public StandInAds Ads { get; }
 
     /// <summary>The first is on top.</summary>
     public List<ISystemOverlay> Overlays { get; }

@@ -14,6 +14,8 @@ public sealed record BuildList(string Name, IReadOnlyList<SceneRecipe> Scenes)
     /// <summary>The look of GUI controls that ask for no other.</summary>
     public GuiSkin Skin { get; init; } = new();
 
+    public PlaceholderLook PlaceholderAds { get; init; } = new();
+
     /// <summary>Runs once, before the first scene is built.</summary>
     public Action? Setup { get; init; }
 

@@ -1,0 +1,67 @@
+namespace Toppleton.Engine;
+
+/// <summary>What the ads of <see cref="StandInAds"/> share: their loading, their notices and their label.</summary>
+internal abstract class PlaceholderAd(StandInAds ads, AdFormat format, string unitId) : IAd
+{
+    protected const string Heading = "Placeholder ad";
+
+    private AdOutcome outcome = AdOutcome.Filled;
+    private float dueAt;
+
+    public event Action<AdNotice>? Noticed;
+
+    public string UnitId { get; protected set; } = unitId;
+
+    public bool IsLoaded { get; protected set; }
+
+    protected StandInAds Ads => ads;
+
+    protected AdFormat Format => format;
+
+    protected PlaceholderLook Look => ads.Run.App.PlaceholderAds;
+
+    public void Load(AdRequest request)
+    {
+        outcome = ads.Answer(new(format, UnitId, request));
+        dueAt = ads.Run.Clock.RealTime + outcome.Seconds;
+        ads.BeginLoad(this);
+    }
+
+    public virtual void Destroy()
+    {
+        IsLoaded = false;
+        ads.CancelLoad(this);
+    }
+
+    public bool TryFinishLoad()
+    {
+        if (ads.Run.Clock.RealTime < dueAt)
+            return false;
+        var failure = ads.Run.Host.Network.IsReachable ? outcome.Failure : "No network";
+        IsLoaded = failure is null;
+        Raise(IsLoaded ? AdEvent.Loaded : AdEvent.FailedToLoad, failure ?? "");
+        return true;
+    }
+
+    /// <summary>
+    /// Listeners run on a thread of their own, as they do with an ad network. They only hand work on, so the frame can wait
+    /// for them, and a notice then takes effect in the same frame of every run.
+    /// </summary>
+    public void Raise(AdEvent happened, string message = "")
+    {
+        if (Noticed is not { } listeners)
+            return;
+        var thread = new Thread(() => listeners(new(happened, message))) { Name = "Ad notices", IsBackground = true };
+        thread.Start();
+        thread.Join();
+    }
+
+    protected void FollowLink()
+    {
+        Raise(AdEvent.LeavingApp);
+        ads.Run.Links.Open(ads.Run.Host.Settings.Link("advertiser"));
+    }
+
+    protected void Write(GuiPass gui, Rect rect, string text, float size) =>
+        gui.Label(rect, text, Look.Card.Text with { Size = size, IgnoresTags = true });
+}
