@@ -1,0 +1,32 @@
+namespace TessarkGDPR;
+
+/// <summary>The consent dialog, shown to players of 16 or more. It offers no refusal: the back key returns to the age question.</summary>
+public sealed class TSGDPR() : ConsentScreen("Rating: ")
+{
+    public required LanguageTable<ConsentTexts> translations;
+    public required UiText bubbleText, AcceptButton, AcceptedButton, OKButton, Policy;
+
+    /// <summary>The age panel.</summary>
+    public SceneObject? ageVerfication;
+
+    /// <summary>The link in the policy text.</summary>
+    public void OnClick() => OpenPrivacyPage();
+
+    protected override void OnStart() => ApplyTexts();
+
+    protected override void OnFrame()
+    {
+        if (!Input.KeyWentDown(Key.Back, this))
+            return;
+        ageVerfication?.SetActive(true);
+        Owner.SetActive(false);
+    }
+
+    protected override void ApplyTexts()
+    {
+        if (translations.For(mylanguage, languageISO) is not { } texts)
+            return;
+        (bubbleText.Text, Policy.Text) = (WithCompany(texts.Consent), WithCompany(texts.Policy));
+        (AcceptButton.Text, AcceptedButton.Text, OKButton.Text) = (texts.Accept, texts.Accepted, texts.Ok);
+    }
+}
