@@ -1,0 +1,94 @@
+namespace Toppleton.Content;
+
+/// <summary>What lies over a level while it is played: its name, score, stars and tries, and its buttons.</summary>
+public static class Hud
+{
+    private const float Margin = 14, Gap = 8, ButtonSize = 72, RotateButtonSize = 92, BannerZone = 80;
+
+    /// <summary>A screen narrower than this, in layout units, takes two rows.</summary>
+    private const float OneRowWidth = 1100;
+
+    private const float DegreesPerSecond = 70;
+
+    /// <summary>The display of the level with that global number. It gives <paramref name="control"/> its texts and bars.</summary>
+    public static SceneObject[] Create(MainControl control, int number) =>
+    [
+        new SceneObject("HUD", new UntilLevelEnds(control)).Holding(Readouts(control), TopRow(number)),
+        Widgets.Canvas("Rotate Buttons", Depths.Scene).Holding(
+            RotateButton("Rotate Left", HudArt.TurnLeft, control, direction: 1, Anchor.BottomLeft),
+            RotateButton("Rotate Right", HudArt.TurnRight, control, direction: -1, Anchor.BottomRight)),
+    ];
+
+    private static SceneObject Readouts(MainControl control)
+    {
+        control.scoreText = new("Score: 0", new(23, Palette.Ink));
+        control.triesText = new("", new(25, Palette.Ink, Anchor.Left));
+        var score = ScreenLayer.Sprite("Score Plate", HudArt.ScorePlate).Holding(
+            new SceneObject("Score", control.scoreText).At(0, 17, -1),
+            StarMeter.Create(control).At(0, -12, -1));
+        var tries = ScreenLayer.Sprite("Tries Plate", HudArt.TriesPlate).Holding(new SceneObject("Tries", control.triesText).At(-29, 1, -1));
+        return new SceneObject("Readouts", new ScreenLayout(() => Arrange(score, tries)))
+            .Holding(ScreenLayer.Hud.NewCamera("HUD Camera"), score, tries).OnLayer(ScreenLayer.Hud.Layer);
+    }
+
+    private static void Arrange(SceneObject score, SceneObject tries)
+    {
+        var corner = ScreenLayer.Size / 2 - new Vector2(Margin);
+        var (scoreWidth, triesWidth) = (HudArt.ScorePlate.Width, HudArt.TriesPlate.Width);
+        var y = corner.Y - HudArt.PlateHeight / 2f;
+        if (ScreenLayer.Size.X >= OneRowWidth)
+        {
+            var triesX = corner.X - 2 * (ButtonSize + Gap) - Gap - triesWidth / 2f;
+            tries.At(triesX, y);
+            score.At(MathF.Min(0, triesX - (triesWidth + scoreWidth) / 2f - Gap), y);
+        }
+        else
+        {
+            score.At(scoreWidth / 2f - corner.X, y - HudArt.PlateHeight - Gap);
+            tries.At(corner.X - triesWidth / 2f, y - HudArt.PlateHeight - Gap);
+        }
+    }
+
+    private static SceneObject TopRow(int number) => Widgets.Canvas("Top Row", Depths.Scene).Holding(
+        LevelPlate(number).Placed(Place.At(Anchor.TopLeft, Margin, Margin, HudArt.LevelPlate.Width, HudArt.PlateHeight)),
+        LevelButton("Reload Level", Icon.Reload, GUIButtons.Reload, fromRight: Margin + ButtonSize + Gap),
+        LevelButton("Level Select", Icon.Grid, GUIButtons.LevelSelect, fromRight: Margin));
+
+    private static SceneObject LevelPlate(int number)
+    {
+        var (group, level) = LevelCatalog.Find(number);
+        var inGroup = number - LevelCatalog.Groups.TakeWhile(earlier => earlier != group).Sum(earlier => earlier.Levels.Count);
+        var caption = Lettering.Body(15) with { Anchor = Anchor.Left, Color = Palette.Wood.Darker(0.3f) };
+        return Widgets.Image("Level Plate", HudArt.LevelPlate).Holding(
+            Widgets.Text("Number", $"{inGroup}", Lettering.OnButton(26, Palette.Orange)).Placed(Place.At(Anchor.TopLeft, 12, 10, 50, 50)),
+            Widgets.Text("Group Title", group.Title, caption).Placed(Place.Fill(72, 9, 20, 42)),
+            Widgets.Text("Level Title", level.Title, Lettering.Body(23) with { Anchor = Anchor.Left }).Placed(Place.Fill(72, 27, 20, 11)));
+    }
+
+    private static SceneObject LevelButton(string name, Icon icon, int id, float fromRight)
+    {
+        var action = new GUIButtons { buttonID = id };
+        return Widgets.Button(name, icon, Palette.Ocean, action.OnClick).With(action)
+            .Placed(Place.At(Anchor.TopRight, -fromRight, Margin, ButtonSize, ButtonSize));
+    }
+
+    private static SceneObject RotateButton(string name, Icon icon, MainControl control, int direction, Anchor corner)
+    {
+        var turner = new RotateButtons { pivot = control.pivot, direction = direction, rotationVelocity = DegreesPerSecond };
+        var button = Widgets.Button(name, icon, Palette.Orange, onClick: null).With(turner)
+            .Placed(Place.At(corner, direction * Margin, -BannerZone - Margin, RotateButtonSize, RotateButtonSize));
+        button.Require<UiButton>().Pressed += turner.OnButtonDown;
+        button.Require<UiButton>().Released += turner.OnButtonUp;
+        return button;
+    }
+
+    /// <summary>Gives way to the end-of-level panel, which has moved the progress on: only its own buttons know the way back.</summary>
+    private sealed class UntilLevelEnds(MainControl control) : Component
+    {
+        protected override void OnFrame()
+        {
+            if (control.IsGone)
+                Owner.SetActive(false);
+        }
+    }
+}
