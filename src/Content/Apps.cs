@@ -4,11 +4,12 @@ namespace Toppleton.Content;
 public static class Apps
 {
     /// <summary>The first is the main game.</summary>
-    public static IReadOnlyList<string> Names { get; } = ["game", "workshop"];
+    public static IReadOnlyList<string> Names { get; } = ["game", "melt", "workshop"];
 
     public static BuildList? Find(string name) => name switch
     {
         "game" => GameApp.BuildList,
+        "melt" => MeltApp.BuildList,
         "workshop" => WorkshopApp.BuildList,
         _ => null,
     };

@@ -1,0 +1,13 @@
+namespace Toppleton.Content;
+
+/// <summary>The block-melting game's build list: its menu, and then its levels.</summary>
+public static class MeltApp
+{
+    public const string MenuScene = "Melt Menu";
+
+    public static BuildList BuildList { get; } = Apps.Create("melt",
+    [
+        new(MenuScene, MeltMenuScene.Build),
+        .. MeltLevels.All.Select(level => new SceneRecipe(level.Name, () => MeltLevelScene.Build(level))),
+    ]) with { Skin = MeltSkins.Default };
+}
