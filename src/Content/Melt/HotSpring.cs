@@ -10,7 +10,7 @@ public static class HotSpring
 
     public static readonly Color Ember = Color.Hex(0xFFE27A), SkyTop = Color.Hex(0x3F8FE8), Horizon = Color.Hex(0xFFE9DC);
 
-    private static readonly Color Fir = Color.Hex(0x3C9E78), Mountain = Color.Hex(0x9DB4E4);
+    private static readonly Color Fir = Color.Hex(0x3C9E78), Mountain = Color.Hex(0x9DB4E4), Snowfield = Color.Hex(0xDCE8F6);
     private static readonly Material Matte = new(Shader.Lit), Glowing = new(Shader.Lit) { Glow = 0.45f }, Air = new(Shader.Unlit);
     private static readonly Lazy<Mesh> Tiles = new(LayTiles), Land = new(ShapeLand), Sky = new(PaintSky);
 
@@ -68,7 +68,7 @@ public static class HotSpring
     private static Mesh ShapeLand()
     {
         var (mesh, dice) = (new MeshBuilder(), new SeededRandom(5));
-        mesh.Lathe([(new(70, 0.02f), Vector2.UnitY), (new(12, 0.02f), Vector2.UnitY), (new(Radius + 0.1f, 0.02f), Vector2.UnitY)], _ => Ice.Snow, 32);
+        mesh.Lathe([(new(70, 0.02f), Vector2.UnitY), (new(12, 0.02f), Vector2.UnitY), (new(Radius + 0.1f, 0.02f), Vector2.UnitY)], _ => Snowfield, 32);
         foreach (var (place, radius) in Rocks())
             mesh.At(place.X, place.Y, place.Z).Sphere(radius, up => up.Y > 0.8f ? Ice.Snow : Palette.Stone, segments: 10);
         for (var i = 0; i < 44; i++)

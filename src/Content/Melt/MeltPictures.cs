@@ -5,11 +5,12 @@ public static class MeltPictures
 {
     public static readonly Drawing Logo = new("Melt logo", 380, 80, pen =>
     {
-        pen.Text("Toppleton", new(2, 14, 152, 50), 30, Palette.Sun, Palette.Ink);
+        pen.Box(new(2, 2, 376, 76), 22, Palette.Cream, Paint.Line(Palette.Wood, 4));
+        pen.Text("Toppleton", new(16, 15, 142, 50), 30, Palette.Sun, Palette.Ink);
         for (var i = 0; i < 4; i++)
         {
             var (letter, color) = ("MELT"[i..(i + 1)], Ice.Colors[i]);
-            pen.At(186 + i * 55, 32 + i % 2 * 4, cube => LetterCube(cube, letter, color), degrees: i % 2 * 10 - 5);
+            pen.At(190 + i * 51, 35 + i % 2 * 3, cube => LetterCube(cube, letter, color), degrees: i % 2 * 10 - 5, scale: 0.94f);
         }
     });
 
