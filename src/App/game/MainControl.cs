@@ -130,6 +130,7 @@ public sealed class MainControl : Component
 
     private void HandOver()
     {
+        (LevelCompleted.stars, LevelCompleted.score, LevelCompleted.success) = (Stars, score, ObjectiveIsReached);
         levelCompleted?.Spawn(new(0, 0, 3), parent: Owner);
         DestroyComponent();
     }

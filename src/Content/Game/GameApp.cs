@@ -11,7 +11,7 @@ public static class GameApp
 
         new(SceneNames.LevelSelect, () => []),
 
-        new("1", () => []),
+        .. LevelCatalog.Numbers.Select(LevelScene.Recipe),
 
         new(SceneNames.Finish, () => []),
     ]);

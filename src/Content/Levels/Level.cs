@@ -4,4 +4,22 @@ namespace Toppleton.Content;
 /// <param name="Title">What it shows.</param>
 /// <param name="Throws">The balls that the player has.</param>
 /// <param name="Stars">The scores to beat for one, two and three stars. Reaching the first wins the level.</param>
-public sealed record Level(string Title, int Throws, (int One, int Two, int Three) Stars);
+/// <param name="Build">Lays out its blocks; called only when the level is played.</param>
+public sealed record Level(string Title, int Throws, (int One, int Two, int Three) Stars, Func<Structure> Build)
+{
+    public View View { get; init; } = new();
+
+    /// <summary>
+    /// Seconds from the last throw to the end of a lost level. A won one ends at least 5 seconds later than that, counted from the
+    /// objective, or sooner once the throws are used up.
+    /// </summary>
+    public float EndWait { get; init; } = 8;
+
+    /// <summary>The baby starts asleep, until a bomb or a crystal wakes it.</summary>
+    public bool BabySleeps { get; init; }
+}
+
+/// <summary>Where the camera stands at the start, in degrees.</summary>
+/// <param name="Turn">0 looks along z; more shows the structure's left side.</param>
+/// <param name="Pitch">How far it looks down.</param>
+public sealed record View(float Turn = -18, float Pitch = 12);

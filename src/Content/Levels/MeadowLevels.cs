@@ -1,6 +1,64 @@
+using static Toppleton.Content.Kit;
+
 namespace Toppleton.Content;
 
+/// <summary>The first group, which teaches one thing at a time.</summary>
 public static class MeadowLevels
 {
-    public static IReadOnlyList<Level> All { get; } = [new("Tower", 3, (300, 600, 900))];
+    public static IReadOnlyList<Level> All { get; } =
+    [
+        new("Toy Tower", Throws: 5, Stars: (300, 500, 700), ToyTower),
+        new("Water Tower", Throws: 3, Stars: (600, 1200, 1800), WaterTower),
+        new("Two Cottages", Throws: 4, Stars: (600, 1200, 1800), TwoCottages),
+        new("Powder Keep", Throws: 3, Stars: (1500, 3000, 4500), PowderKeep) { BabySleeps = true },
+        new("The Crown", Throws: 4, Stars: (1000, 2000, 3000), Crown) { BabySleeps = true },
+    ];
+
+    /// <summary>Aiming: a hit anywhere in the middle brings the top down.</summary>
+    private static Structure ToyTower() => Stack(
+        Row(3, 1.05f, Cube(Blue)),
+        Beam(Wood, 3.4f, 1.2f),
+        Row(2, 1.05f, Cube(Green)),
+        Cube(Yellow, 1.2f),
+        Beam(Wood, 3.4f, 1.2f),
+        Pyramid(3, Cube(Wood, 0.8f), spacing: 1).Alternating(Rainbow),
+        Cone(Red, 1, 0.9f));
+
+    /// <summary>Weak points: the whole tank rests on two thin legs.</summary>
+    private static Structure WaterTower() => Stack(
+        Row(2, 2.6f, Box(Wood, 0.6f, 3.2f, 1.6f)),
+        Beam(Wood, 4, 4),
+        Ring(Blue, radius: 1.6f, bricks: 8, courses: 4).Striped(Blue, White),
+        Cylinder(Red, 4.2f, 0.3f),
+        Cone(Red, 3.4f, 1.2f));
+
+    /// <summary>Stone against wood: one cottage shrugs the ball off, the other flies apart.</summary>
+    private static Structure TwoCottages()
+    {
+        return Cottage(Stone, Stone).At(-3) + Cottage(White, Red).At(3);
+
+        static Structure Cottage(Stuff walls, Stuff roof) => Stack(
+            Column(3, Row(2, 2.4f, Box(walls, 1.2f, 0.7f, 1.6f))),
+            Beam(Wood, 3.8f, 1.8f),
+            Row(3, 1.45f, Box(walls, 0.7f, 1.4f, 1.6f)),
+            Beam(Wood, 4.4f, 1.8f),
+            Pyramid(4, Box(roof, 1, 0.55f, 1.8f), spacing: 1.02f));
+    }
+
+    /// <summary>Bombs: one under each turret does what no ball could.</summary>
+    private static Structure PowderKeep() => Mosaic("""
+        w.w.....w.w
+        w--.w.w.w--
+        YwY.w--.YwY
+        w--wwYwww--
+        s*sw----s*s
+        s--ws.sws--
+        sssws.swsss
+        """) + Cone(Red, 1, 1.2f).At(-4, 6).AndMirrored();
+
+    /// <summary>Crystals: the jewels are worth more than the gold.</summary>
+    private static Structure Crown() => Stack(
+        Cylinder(Fixed, 6.4f, 0.6f),
+        Ring(Yellow, radius: 2.5f, bricks: 10, courses: 3).Striped(White, Yellow, Yellow),
+        Circle(5, 2.5f, Stack(Box(Yellow, 1.2f, 0.7f, 0.6f), Box(Yellow, 0.7f, 0.7f, 0.6f), Crystal)));
 }

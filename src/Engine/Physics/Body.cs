@@ -25,7 +25,15 @@ public sealed class Body : Component
         }
     }
 
-    public bool UsesGravity { get; init; } = true;
+    public bool UsesGravity
+    {
+        get;
+        set
+        {
+            field = value;
+            Actor?.Native.AffectedByGravity = value;
+        }
+    } = true;
 
     /// <summary>The share of its speed that it loses in a second.</summary>
     public float Drag { get; init; }

@@ -71,6 +71,24 @@ public sealed class SphereCollider : Collider
     internal override void Resize(RigidBodyShape shape) => ((SphereShape)shape).Radius = Reach;
 }
 
+/// <summary>Points up the object's y axis. Its <see cref="Collider.Center"/> lies a quarter of the height above its base.</summary>
+public sealed class ConeCollider : Collider
+{
+    public float Radius { get; init; } = 0.5f;
+
+    public float Height { get; init; } = 1;
+
+    internal override float Volume => MathF.PI * Reach * Reach * Length / 3;
+
+    private float Reach => Radius * MathF.Max(Scale.X, Scale.Z) + Skin / 2;
+
+    private float Length => Height * Scale.Y + 2 * Skin;
+
+    internal override RigidBodyShape CreateShape() => new ConeShape(radius: Reach, height: Length);
+
+    internal override void Resize(RigidBodyShape shape) => (((ConeShape)shape).Height, ((ConeShape)shape).Radius) = (Length, Reach);
+}
+
 /// <summary>Stands along the object's y axis.</summary>
 public sealed class CylinderCollider : Collider
 {

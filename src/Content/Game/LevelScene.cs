@@ -1,0 +1,46 @@
+namespace Toppleton.Content;
+
+/// <summary>The scene of every level: its blocks on the ground, and the camera that throws at them.</summary>
+public static class LevelScene
+{
+    public const string PivotName = "Pivot", StructureName = "Structure";
+
+    public static SceneRecipe Recipe(int number) => new($"{number}", () => Build(number));
+
+    private static IEnumerable<SceneObject> Build(int number)
+    {
+        var level = LevelCatalog.Find(number).Level;
+        var structure = level.Build();
+        var framing = new LevelFraming(structure, level.View);
+        var pivot = new SceneObject(PivotName).At(framing.Pivot);
+        var control = new MainControl
+        {
+            triesLeft = level.Throws,
+            objetiveScores = [level.Stars.One, level.Stars.Two - level.Stars.One, level.Stars.Three - level.Stars.Two],
+            secondsAfterLastTry = level.EndWait,
+            proyectile = Ball.Template,
+            proyectileVelocity = Ball.Impulse,
+            pivot = pivot.Transform,
+        };
+
+        yield return pivot;
+        yield return MainCamera(control, framing);
+        yield return new SceneObject("Ground", new BoxCollider { Size = new(400, 10, 400) }).At(0, -5);
+        yield return new SceneObject(StructureName).Holding(structure.Pieces.Select(Blocks.Build));
+        yield return new SceneObject(ObjectNames.Exploder, new Fracturer());
+        yield return new SceneObject("Debris", new DebrisField());
+        yield return new SceneObject("Sun", new Sun(new() { ShadowRadius = 16 }),
+            new MeshRenderer(new MeshBuilder().At(0, -0.5f, 0).Box(new(200, 1, 200), Palette.Grass).Build(), new Material(Shader.Lit)));
+    }
+
+    private static SceneObject MainCamera(MainControl control, LevelFraming framing)
+    {
+        var camera = new Camera { Background = Palette.SkyTop };
+        var layout = new ScreenLayout(() =>
+        {
+            camera.FieldOfView = framing.FieldOfView();
+            control.shootZoneSize = control.shootZoneSize with { Y = LevelFraming.ShootZoneTop * Screen.Height };
+        });
+        return new SceneObject(ObjectNames.MainCamera, camera, layout, control).Tagged(Camera.MainTag).At(framing.Eye);
+    }
+}

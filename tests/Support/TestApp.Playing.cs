@@ -1,0 +1,46 @@
+namespace Toppleton.Testing;
+
+// Playing a level of the ball-throwing game.
+public sealed partial class TestApp
+{
+    /// <summary>The level's controller; null once the level is over.</summary>
+    public MainControl? Control => Run.Objects.Find<MainControl>(ObjectNames.MainCamera);
+
+    /// <summary>The level's blocks that are still there and can score.</summary>
+    public IEnumerable<SceneObject> StandingBlocks => Run.Objects.AllOf<CollisionEvents>().Select(block => block.Owner);
+
+    /// <summary>Starts the main game in a level, by its global number.</summary>
+    public static TestApp StartAtLevel(int number, TestOptions? options = null) => Start((options ?? new()) with { Scene = $"{number}" });
+
+    /// <summary>Taps where a point of the world shows.</summary>
+    public void ThrowAt(Vector3 point) => Tap(Locate(point));
+
+    /// <summary>Taps the oldest object of that name, such as "Bomb" or "Crystal"; "Pivot" is the middle of the structure.</summary>
+    public void ThrowAt(string name) => Tap(name);
+
+    /// <summary>Throws over the corner of the shoot zone, far from any block.</summary>
+    public void ThrowAndMiss() => Tap(Run.Screen.WindowSize * new Vector2(0.16f, 0.2f));
+
+    /// <summary>Runs until the level has handed its result to the panel. Returns the seconds it took.</summary>
+    public double RunUntilLevelEnds() => RunUntil(() => Control is null, within: 90);
+
+    /// <summary>Uses up the throws on the middle of the window, which wins level 1 with three stars, and waits for the panel.</summary>
+    public void WinLevel()
+    {
+        UseUpThrows(() => Tap(Middle), secondsApart: 1);
+        Assert.True(LevelCompleted.success, $"Throws at the middle scored only {LevelCompleted.score} in level {Scene}.");
+    }
+
+    /// <summary>Misses with every throw, and waits for the panel.</summary>
+    public void LoseLevel() => UseUpThrows(ThrowAndMiss, secondsApart: 0.1);
+
+    private void UseUpThrows(Action throwOne, double secondsApart)
+    {
+        for (var left = Control!.triesLeft; left > 0 && Control is not null; left--)
+        {
+            throwOne();
+            RunFor(secondsApart);
+        }
+        RunUntilLevelEnds();
+    }
+}
