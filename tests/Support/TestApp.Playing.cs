@@ -1,3 +1,5 @@
+using TessarkLevelCompleted;
+
 namespace Toppleton.Testing;
 
 // Playing a level of the ball-throwing game.

@@ -1,3 +1,5 @@
+using TessarkLevelCompleted;
+
 namespace Toppleton.App;
 
 /// <summary>Runs a level from its camera: turns taps into throws, counts stars, and hands the result to the end-of-level panel.</summary>
