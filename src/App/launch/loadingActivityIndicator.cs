@@ -92,5 +92,6 @@ public sealed class loadingActivityIndicator : Component
             return;
         ObjectActive = isActive;
         visibleFrom = Clock.RealTime + graceSeconds;
+        TessarkAdsManager.dontShowBannerLoading = isActive;
     }
 }

@@ -5,7 +5,7 @@ public static class GameApp
 {
     public static BuildList BuildList { get; } = Apps.Create("game",
     [
-        new(SceneNames.Launch, () => []),
+        LaunchScene.Recipe,
 
         new(SceneNames.Title, () => []),
 
