@@ -65,7 +65,7 @@ public sealed class AgeGate
         return Widgets.Panel("Age Panel").With(module).PoppingUp()
             .Placed(Place.At(Anchor.Center, 0, -18, 660, 650), whenTall: Place.At(Anchor.Center, 0, 10, 660, 860))
             .Holding(
-                Widgets.Text("Question", Translations.AgeQuestion[SystemLanguage.English], Lettering.Body(34))
+                Widgets.Text("Question", Translations.AgeQuestion[SystemLanguage.English], Lettering.Body(31))
                     .With(new AgeText { translations = Translations.AgeQuestion }).Placed(Place.FromTop(32, 92, margin: 44)),
                 Widgets.Plate("Well", Palette.Sand).Placed(Place.Fill(40, 128, 40, 96)).Holding(list),
                 play);

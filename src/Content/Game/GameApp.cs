@@ -14,5 +14,5 @@ public static class GameApp
         .. LevelCatalog.Numbers.Select(LevelScene.Recipe),
 
         new(SceneNames.Finish, () => []),
-    ]);
+    ]) with { Shipped = ShippedFiles.All };
 }
