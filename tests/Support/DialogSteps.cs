@@ -1,5 +1,3 @@
-using Toppleton.App;
-
 namespace Toppleton.Testing;
 
 /// <summary>Steps for the dialogs that are one picture with hit areas.</summary>

@@ -19,6 +19,8 @@ public sealed class quitMenu : QuitScreens
     {
         if (quitActive)
             CloseDialog();
+        if (Objects.Find<loadingActivityIndicator>(ObjectNames.LoadingIndicator) is { } overlay)
+            overlay.Begin(overlay.loadingTimer(seconds));
         yield return Wait.RealSeconds(seconds);
         if (rateDone)
             yield break;
