@@ -21,8 +21,12 @@ public static class Widgets
 
     /// <summary>Its label is its first child.</summary>
     public static SceneObject Button(string name, string label, Color color, Action? onClick, float textSize = 30) =>
+        Button(name, new UiText(label, Lettering.OnButton(textSize, color)), color, onClick);
+
+    /// <summary>For a label that a component writes to.</summary>
+    public static SceneObject Button(string name, UiText label, Color color, Action? onClick) =>
         new SceneObject(name, new UiButton(onClick) { PressSound = Sounds.Press }, new UiImage(Chrome.Button(color)))
-            .Holding(Text("Label", label, Lettering.OnButton(textSize, color)).Placed(Place.Fill(16, 4, 16, 10)));
+            .Holding(new SceneObject("Label", label).Placed(Place.Fill(16, 4, 16, 10)));
 
     public static SceneObject Button(string name, Icon icon, Color color, Action? onClick) => Button(name, Chrome.Button(icon, color), onClick);
 

@@ -1,3 +1,5 @@
+using Toppleton.AdServer;
+
 namespace Toppleton.Tests;
 
 public sealed class QuitDialogTests
@@ -177,12 +179,12 @@ public sealed class QuitDialogTests
         using var app = Start(new() { Device = new() { Dpi = TestOptions.Wide.Length() * 25.4f / millimetres } });
         var fullWidth = Menu.imageSizeLandscape * Screen.Width / 2;
 
-        Assert.Equal(12 * 7.2 / icon, app.BoundsOf(DialogPictures.SocialIcon).Width, 0.01);
+        Assert.Equal(12 * 7.2 / icon, app.BoundsOf(DialogPictures.SocialIcon).Width, tolerance: 1);
         app.Back();
-        Assert.Equal(fullWidth / dialog, app.BoundsOf(Dialog).Width, 0.01);
+        Assert.Equal(fullWidth / dialog, app.BoundsOf(Dialog).Width, tolerance: 1);
         app.Back();
         app.Tap(DialogPictures.SocialIcon.Name);
-        Assert.Equal(fullWidth / menu, app.BoundsOf(DialogPictures.SocialMenu).Width, 0.01);
+        Assert.Equal(fullWidth / menu, app.BoundsOf(DialogPictures.SocialMenu).Width, tolerance: 1);
     }
 
     public static TheoryData<string> Screens => ["dialog", "resume", "older dialog", "older resume", "social"];

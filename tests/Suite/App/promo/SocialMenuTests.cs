@@ -1,3 +1,5 @@
+using Toppleton.AdServer;
+
 namespace Toppleton.Tests;
 
 public sealed class SocialMenuTests
