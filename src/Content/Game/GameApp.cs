@@ -7,12 +7,12 @@ public static class GameApp
     [
         LaunchScene.Recipe,
 
-        new(SceneNames.Title, () => []),
+        TitleScene.Recipe,
 
-        new(SceneNames.LevelSelect, () => []),
+        LevelSelectScene.Recipe,
 
         .. LevelCatalog.Numbers.Select(LevelScene.Recipe),
 
-        new(SceneNames.Finish, () => []),
+        FinishScene.Recipe,
     ]) with { Shipped = ShippedFiles.All };
 }

@@ -1,0 +1,15 @@
+namespace Toppleton.Content;
+
+public static class LevelSelectScene
+{
+    public static SceneRecipe Recipe { get; } = new(SceneNames.LevelSelect, Build);
+
+    private static IEnumerable<SceneObject> Build()
+    {
+        yield return MenuParts.Camera();
+        yield return MenuBackdrop.Create(() => 0.68f);
+        yield return LevelSelectPage.Create(LevelCatalog.Groups);
+        yield return MenuParts.MusicPlayer();
+        yield return Widgets.EventSystem();
+    }
+}

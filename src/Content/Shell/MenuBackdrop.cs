@@ -1,0 +1,49 @@
+namespace Toppleton.Content;
+
+/// <summary>The meadow behind the menus, with its own camera.</summary>
+internal sealed class MenuBackdrop
+{
+    /// <summary>In layout units, so that things keep their size beside the buttons on a screen of any shape.</summary>
+    private const float FocalLength = 1150;
+
+    private static readonly Vector3 Eye = new(0, 2.7f, -11);
+
+    private readonly Camera camera = new() { LayerMask = ~(1 << MenuParts.Layer), Background = Palette.SkyTop };
+
+    private static Vector2 Size => Screen.Size / Screen.LayoutScale;
+
+    /// <param name="horizon">How far down the screen the horizon lies, as a share of its height.</param>
+    /// <param name="arrange">Stands the scene's own props on the ground, after every resize.</param>
+    public static SceneObject Create(Func<float> horizon, Action<MenuBackdrop>? arrange = null)
+    {
+        var backdrop = new MenuBackdrop();
+        var layout = new ScreenLayout(() =>
+        {
+            backdrop.Aim(horizon());
+            arrange?.Invoke(backdrop);
+        });
+        return new SceneObject("Backdrop", layout).Holding(new SceneObject("Backdrop Camera", backdrop.camera).At(Eye),
+            new SceneObject("Sun", new Sun(new() { ShadowRadius = 16 }),
+            new MeshRenderer(new MeshBuilder().At(0, -0.5f, 0).Box(new(200, 1, 200), Palette.Grass).Build(), new Material(Shader.Lit))));
+    }
+
+    /// <summary>Stands a prop on the ground where the screen shows it so far right of its middle and so far above its bottom.</summary>
+    /// <param name="prop">Its origin is at its foot.</param>
+    /// <param name="foot">In layout units.</param>
+    /// <param name="unitsPerMetre">How large it looks there.</param>
+    /// <param name="turn">Degrees away from facing the camera.</param>
+    public void Stand(SceneObject prop, Vector2 foot, float unitsPerMetre, float turn = 0)
+    {
+        var ray = camera.ScreenToWorld(new Vector2(Size.X / 2 + foot.X, foot.Y) * Screen.LayoutScale, 1) - Eye;
+        var distance = Eye.Y / -ray.Y;
+        prop.At(Eye + ray * distance).Scaled(unitsPerMetre * distance / FocalLength).Turned(0, float.RadiansToDegrees(MathF.Atan2(ray.X, ray.Z)) + turn, 0);
+    }
+
+    private void Aim(float horizon)
+    {
+        camera.FieldOfView = 2 * DegreesTo(Size.Y / 2);
+        camera.Owner.Turned(DegreesTo((0.5f - horizon) * Size.Y), 0, 0);
+    }
+
+    private static float DegreesTo(float unitsFromMiddle) => float.RadiansToDegrees(MathF.Atan(unitsFromMiddle / FocalLength));
+}

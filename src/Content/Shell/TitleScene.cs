@@ -1,0 +1,28 @@
+namespace Toppleton.Content;
+
+/// <summary>The title: the logo and the buttons, with the baby and a tower beside or below them.</summary>
+public static class TitleScene
+{
+    public static SceneRecipe Recipe { get; } = new(SceneNames.Title, Build);
+
+    private static IEnumerable<SceneObject> Build()
+    {
+        var (baby, tower) = (Baby.Create(), ToyTower.Create());
+        yield return MenuParts.Camera();
+        yield return MenuBackdrop.Create(() => Screen.IsTall ? 0.66f : 0.56f, backdrop => Arrange(backdrop, baby, tower));
+        yield return baby;
+        yield return tower;
+        yield return TitlePage.Create();
+        yield return MenuParts.MusicPlayer();
+        yield return Widgets.EventSystem();
+    }
+
+    private static void Arrange(MenuBackdrop backdrop, SceneObject baby, SceneObject tower)
+    {
+        var size = Screen.Size / Screen.LayoutScale;
+        var isTall = new MenuArea(size, size).IsTall;
+        var aside = isTall ? 130 : MathF.Min(385, size.X * 0.35f);
+        backdrop.Stand(baby, new(-aside, isTall ? 115 : 130), unitsPerMetre: 130, turn: -14);
+        backdrop.Stand(tower, new(aside + 10, 165), unitsPerMetre: isTall ? 48 : 52, turn: 22);
+    }
+}
