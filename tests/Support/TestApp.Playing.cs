@@ -5,6 +5,9 @@ namespace Toppleton.Testing;
 // Playing a level of the ball-throwing game.
 public sealed partial class TestApp
 {
+    /// <summary>A block that <see cref="WakeBlocks"/> moves by more metres than this was badly stacked.</summary>
+    public const float MostSettling = 0.05f;
+
     /// <summary>The level's controller; null once the level is over.</summary>
     public MainControl? Control => Run.Objects.Find<MainControl>(ObjectNames.MainCamera);
 
@@ -22,6 +25,39 @@ public sealed partial class TestApp
 
     /// <summary>Throws over the corner of the shoot zone, far from any block.</summary>
     public void ThrowAndMiss() => Tap(Run.Screen.WindowSize * new Vector2(0.16f, 0.2f));
+
+    /// <summary>Holds the rotate button whose direction has the sign of <paramref name="seconds"/>, if the level still runs.</summary>
+    public void Turn(float seconds)
+    {
+        if (seconds == 0 || Control is null)
+            return;
+        var button = Locate(Run.Objects.AllOf<RotateButtons>().First(button => button.direction * seconds > 0).Owner);
+        Press(button);
+        RunFor(MathF.Abs(seconds));
+        Release(button);
+    }
+
+    /// <summary>Makes a move, as far as the level still runs.</summary>
+    public void Make(PlayerMove move)
+    {
+        RunFor(move.Wait);
+        Turn(move.Turn);
+        if (Control is not null)
+            ThrowAt(move.Target);
+    }
+
+    /// <summary>Keeps every block awake for a few seconds, as a graze would, and tells which one strayed farthest from its place.</summary>
+    public (Vector3 From, float Metres) WakeBlocks()
+    {
+        var places = StandingBlocks.ToDictionary(block => block, block => block.Transform.Position);
+        for (var nudge = 0; nudge < 8; nudge++)
+        {
+            foreach (var block in StandingBlocks)
+                block.Require<Body>().Velocity += new Vector3(nudge % 2 == 0 ? 0.01f : -0.01f, -0.01f, 0);
+            RunFor(0.5);
+        }
+        return places.Select(place => (From: place.Value, Metres: Vector3.Distance(place.Value, place.Key.Transform.Position))).MaxBy(way => way.Metres);
+    }
 
     /// <summary>Runs until the level has handed its result to the panel. Returns the seconds it took.</summary>
     public double RunUntilLevelEnds() => RunUntil(() => Control is null, within: 90);

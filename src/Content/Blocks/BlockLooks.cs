@@ -63,8 +63,8 @@ internal static class BlockLooks
 
     public static Material MaterialOf(Stuff stuff) => stuff.Kind switch
     {
-        BlockKind.Wood => new(Shader.Lit) { Color = stuff.Color, Picture = Grain, Gloss = 0.1f, Glow = 0.15f },
-        BlockKind.Stone => new(Shader.Lit) { Color = stuff.Color, Picture = Speckles },
+        BlockKind.Wood => new(Shader.Lit) { Color = stuff.Color, Picture = Grain, Gloss = 0.1f, Glow = 0.25f },
+        BlockKind.Stone => new(Shader.Lit) { Color = stuff.Color, Picture = Speckles, Glow = 0.4f },
         BlockKind.Crystal => new(Shader.Lit) { Color = stuff.Color, Gloss = 0.9f, Glow = 0.6f },
         BlockKind.Bomb => new(Shader.Lit) { Gloss = 0.6f },
         _ => new(Shader.Lit) { Color = stuff.Color },

@@ -1,0 +1,42 @@
+using SkiaSharp;
+
+namespace Toppleton.LevelLab;
+
+/// <summary>The starting views of levels, taken from the real window and set out in one picture.</summary>
+internal static class ContactSheet
+{
+    private const int Width = 2000, Caption = 30;
+
+    public static void Write(int[] numbers, Vector2 window, string path, Workers workers)
+    {
+        var columns = Math.Min(numbers.Length, (int)MathF.Ceiling(MathF.Sqrt(numbers.Length * window.Y / window.X)));
+        var tile = window * MathF.Min(1, Width / (columns * window.X));
+        var rows = (numbers.Length + columns - 1) / columns;
+        var shots = workers.Run(numbers.Length, i => Photograph(numbers[i], window));
+
+        using var surface = SKSurface.Create(new SKImageInfo((int)(columns * tile.X), (int)(rows * (tile.Y + Caption))));
+        using var font = new SKFont(SKTypeface.FromFamilyName(Pen.FontFamily, SKFontStyle.Bold), 18);
+        using var ink = new SKPaint { Color = Palette.Ink.ToSkia(), IsAntialias = true };
+        surface.Canvas.Clear(Palette.Cream.ToSkia());
+        foreach (var (i, shot) in shots.Index())
+        {
+            var place = SKRect.Create(i % columns * tile.X, i / columns * (tile.Y + Caption), tile.X, tile.Y);
+            surface.Canvas.DrawImage(shot, SKRect.Inflate(place, -2, -2), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            surface.Canvas.DrawText($"{numbers[i]}  {LevelCatalog.Find(numbers[i]).Level.Title}", place.MidX, place.Bottom + 19, SKTextAlign.Center, font, ink);
+            shot.Dispose();
+        }
+        using var sheet = surface.Snapshot();
+        using var png = sheet.Encode();
+        File.WriteAllBytes(path, png.ToArray());
+    }
+
+    private static SKImage Photograph(int number, Vector2 size)
+    {
+        using var window = new WindowApp(["--scene", $"{number}"], size: size);
+        window.WaitForScene($"{number}");
+        window.WaitUntil(() => !window.HasColor(new(size.X / 2, size.Y * 0.8f), Color.Black));
+        Thread.Sleep(500);
+        using var pixels = window.Screenshot();
+        return SKImage.FromBitmap(pixels);
+    }
+}
