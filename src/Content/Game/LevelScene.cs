@@ -29,6 +29,7 @@ public static class LevelScene
         yield return new SceneObject(StructureName).Holding(structure.Pieces.Select(Blocks.Build));
         yield return new SceneObject(ObjectNames.Exploder, new Fracturer());
         yield return new SceneObject("Debris", new DebrisField());
+        yield return ExitObjects.QuitMenu();
         yield return new SceneObject("Sun", new Sun(new() { ShadowRadius = 16 }),
             new MeshRenderer(new MeshBuilder().At(0, -0.5f, 0).Box(new(200, 1, 200), Palette.Grass).Build(), new Material(Shader.Lit)));
     }
