@@ -123,6 +123,15 @@ public sealed class MeshBuilder
         return this;
     }
 
+    /// <summary>A band about y between two (radius, height) points, lit as level ground, that fades from one colour to the other.</summary>
+    public MeshBuilder Ring(Vector2 inner, Vector2 outer, Color innerColor, Color outerColor, int segments = 16)
+    {
+        Lathe([(inner, Vector2.UnitY), (outer, Vector2.UnitY)], _ => innerColor, segments);
+        for (var i = 1; i <= segments + 1; i++)
+            colors[^i] = outerColor;
+        return this;
+    }
+
     /// <summary>A flat, convex face whose corners run clockwise as seen from its front.</summary>
     public MeshBuilder Polygon(Color color, params Vector3[] corners)
     {

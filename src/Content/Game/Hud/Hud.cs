@@ -10,6 +10,8 @@ public static class Hud
 
     private const float DegreesPerSecond = 70;
 
+    public static bool TakesTwoRows => ScreenLayer.Size.X < OneRowWidth;
+
     /// <summary>The display of the level with that global number. It gives <paramref name="control"/> its texts and bars.</summary>
     public static SceneObject[] Create(MainControl control, int number) =>
     [
@@ -36,7 +38,7 @@ public static class Hud
         var corner = ScreenLayer.Size / 2 - new Vector2(Margin);
         var (scoreWidth, triesWidth) = (HudArt.ScorePlate.Width, HudArt.TriesPlate.Width);
         var y = corner.Y - HudArt.PlateHeight / 2f;
-        if (ScreenLayer.Size.X >= OneRowWidth)
+        if (!TakesTwoRows)
         {
             var triesX = corner.X - 2 * (ButtonSize + Gap) - Gap - triesWidth / 2f;
             tries.At(triesX, y);

@@ -1,0 +1,45 @@
+namespace Toppleton.Content;
+
+/// <summary>
+/// The cloud from which the baby watches a level. It sails along with the camera, behind the structure and off to its side, so
+/// the baby is in view from every turn and hides no block.
+/// </summary>
+public sealed class BabyCloud(Camera camera, float viewDistance) : Component
+{
+    /// <summary>The baby's seat in layout units from the screen's top left, and the layout units to one of its own.</summary>
+    private static readonly (Vector2 Seat, float Size) Wide = (new(104, 262), 62), Narrow = (new(104, 340), 62);
+
+    private static readonly Material Fluff = new(Shader.Lit) { Glow = 0.55f };
+
+    private static readonly Mesh Puffs = new MeshBuilder()
+        .At(0, -0.28f, 0, scale: new(1.1f, 0.4f, 0.9f)).Sphere(1, Color.White, 12)
+        .At(-0.88f, -0.17f, -0.1f).Sphere(0.42f, Color.White, 12)
+        .At(0.88f, -0.15f, -0.1f).Sphere(0.45f, Color.White, 12)
+        .At(-0.36f, -0.36f, -0.6f).Sphere(0.42f, Color.White, 12)
+        .At(0.34f, -0.38f, -0.6f).Sphere(0.46f, Color.White, 12).Build();
+
+    private static readonly AnimationClip Bob = new("Bob", new Track(Channel.MoveY, (0, -0.06f), (2.2f, 0.06f), (4.4f, -0.06f))) { Loops = true };
+
+    /// <summary>To be held by the camera's object, which is <paramref name="viewDistance"/> from the middle of the structure.</summary>
+    public static SceneObject Create(Camera camera, float viewDistance, bool isSleeping)
+    {
+        var cloud = new MeshRenderer(Puffs, Fluff) { CastsShadows = false, ReceivesShadows = false };
+        return new SceneObject("Baby's Seat", new BabyCloud(camera, viewDistance)).Holding(
+            new SceneObject("Cloud", cloud, new AnimationPlayer(Bob) { PlaysWhenEnabled = true }).Turned(-6, -14, 0)
+                .Holding(Baby.Create(isSleeping)));
+    }
+
+    protected override void OnLateFrame()
+    {
+        var (seat, size) = Hud.TakesTwoRows ? Narrow : Wide;
+        var onScreen = new Vector2(seat.X * Screen.LayoutScale, Screen.Height - seat.Y * Screen.LayoutScale);
+        var eye = camera.Transform.Position;
+        var ray = camera.ScreenToWorld(onScreen, 1) - eye;
+
+        // A camera that looks down steeply would otherwise sink it into the ground.
+        var depth = MathF.Min(1.45f * viewDistance, ray.Y < 0 ? 0.8f * eye.Y / -ray.Y : float.MaxValue);
+        Transform.Position = eye + ray * depth;
+        Transform.Rotation = Rotations.Looking(ray, camera.Transform.Up);
+        Transform.LocalScale = new(size * 2 * camera.HalfViewAt(depth).Y / ScreenLayer.Size.Y);
+    }
+}

@@ -1,0 +1,61 @@
+namespace Toppleton.Content;
+
+/// <summary>The sky, light and land around a level.</summary>
+public sealed class Scenery
+{
+    private static readonly Material Matte = new(Shader.Lit);
+    private static readonly Material Bright = new(Shader.Lit) { Glow = 0.6f };
+
+    private readonly Color skyTop;
+    private readonly Color horizon;
+    private readonly Lighting lighting;
+    private readonly Lazy<(Mesh PlayArea, Mesh Land, Mesh Clouds)> meshes;
+
+    private Scenery(Color skyTop, Color horizon, Lighting lighting, Action<Landscape> layOut)
+    {
+        (this.skyTop, this.horizon, this.lighting) = (skyTop, horizon, lighting);
+        meshes = new(() => Landscape.Build(layOut));
+    }
+
+    public static Scenery Meadow { get; } = new(Palette.SkyTop, Palette.SkyBottom, new(), MeadowLandscape.LayOut);
+
+    public static Scenery Beach { get; } = new(Color.Hex(0x2FB4EE), Color.Hex(0xFFF3D9),
+        new() { Light = new(0.5f, 0.44f, 0.32f), Sky = new(0.66f, 0.69f, 0.77f), Ground = new(0.68f, 0.6f, 0.5f) }, BeachLandscape.LayOut);
+
+    public static Scenery Snow { get; } = new(Color.Hex(0x7C9CEB), Color.Hex(0xFFE3E4),
+        new() { Light = new(0.44f, 0.35f, 0.2f), Sky = new(0.68f, 0.74f, 0.87f), Ground = new(0.64f, 0.65f, 0.72f) }, SnowLandscape.LayOut);
+
+    public static Scenery Of(Setting setting) => setting switch { Setting.Beach => Beach, Setting.Snow => Snow, _ => Meadow };
+
+    /// <summary>
+    /// The scenery for a camera that circles the origin at that distance. It grows with the distance, so that every level has the
+    /// same view and nothing tall comes between the camera and the blocks. The camera's object gets the sky.
+    /// </summary>
+    public SceneObject Create(Camera camera, float viewDistance)
+    {
+        // The land hides the lower part of the sky, so the gradient overshoots to reach the horizon's colour where they meet.
+        camera.Owner.Add(new GradientBackground { myCamera = camera, topColor = skyTop, bottomColor = Color.Lerp(skyTop, horizon, 2.3f) });
+        var scale = viewDistance / Landscape.ViewDistance;
+        var sun = new Sun(lighting with
+        {
+            ShadowRadius = Landscape.ShadowedRadius * scale,
+            Haze = horizon.WithAlpha(0.6f),
+            HazeStart = 32 * scale,
+            HazeEnd = 150 * scale,
+        });
+        var (playArea, land, clouds) = meshes.Value;
+        return new SceneObject("Scenery", sun).Scaled(scale).Holding(
+            new SceneObject("Play Area", new MeshRenderer(playArea, Matte) { CastsShadows = false }),
+            new SceneObject("Land", Unshadowed(land, Matte)),
+            new SceneObject("Clouds", Unshadowed(clouds, Bright), new Drift()));
+    }
+
+    private static MeshRenderer Unshadowed(Mesh mesh, Material material) => new(mesh, material) { CastsShadows = false, ReceivesShadows = false };
+
+    private sealed class Drift : Component
+    {
+        private const float DegreesPerSecond = 0.25f;
+
+        protected override void OnFrame() => Transform.LocalRotation = Rotations.About(Vector3.UnitY, Clock.Time * DegreesPerSecond);
+    }
+}
