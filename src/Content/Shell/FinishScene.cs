@@ -17,6 +17,7 @@ public static class FinishScene
         yield return Widgets.Canvas("Finish", Depths.Scene).With(new AudioSource(Sounds.Win), new Celebration(baby.Require<Animator>())).Holding(Panel());
         yield return MenuParts.MusicPlayer();
         yield return Widgets.EventSystem();
+        yield return ExitObjects.BackKey();
     }
 
     private static SceneObject Panel() => Widgets.Panel("Panel").PoppingUp()
@@ -47,7 +48,7 @@ public static class FinishScene
         Scenes.Load(SceneNames.LevelSelect);
     }
 
-    /// <summary>Plays the jingle, keeps the baby cheering, and answers the back key.</summary>
+    /// <summary>Plays the jingle and keeps the baby cheering.</summary>
     private sealed class Celebration(Animator baby) : Component
     {
         private const float SecondsBetweenCheers = 6;
@@ -57,12 +58,6 @@ public static class FinishScene
             if (PrefKeys.SoundsAreOn)
                 Owner.Require<AudioSource>().Play();
             Begin(KeepCheering());
-        }
-
-        protected override void OnFrame()
-        {
-            if (Input.KeyWentUp(Key.Back, this))
-                OpenLevelSelect();
         }
 
         private Routine KeepCheering()

@@ -11,5 +11,6 @@ public static class LevelSelectScene
         yield return LevelSelectPage.Create(LevelCatalog.Groups);
         yield return MenuParts.MusicPlayer();
         yield return Widgets.EventSystem();
+        yield return ExitObjects.BackKey();
     }
 }

@@ -15,6 +15,11 @@ public static class TitleScene
         yield return TitlePage.Create();
         yield return MenuParts.MusicPlayer();
         yield return Widgets.EventSystem();
+        yield return SocialObjects.Icon();
+        yield return SocialObjects.Menu();
+        yield return PrivacyObjects.Menu();
+        yield return ExitObjects.QuitMenu();
+        yield return ExitObjects.BackKey();
     }
 
     private static void Arrange(MenuBackdrop backdrop, SceneObject baby, SceneObject tower)
