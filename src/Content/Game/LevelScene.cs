@@ -9,7 +9,7 @@ public static class LevelScene
 
     private static IEnumerable<SceneObject> Build(int number)
     {
-        var level = LevelCatalog.Find(number).Level;
+        var (group, level) = LevelCatalog.Find(number);
         var structure = level.Build();
         var framing = new LevelFraming(structure, level.View);
         var pivot = new SceneObject(PivotName).At(framing.Pivot);
@@ -21,22 +21,27 @@ public static class LevelScene
             proyectile = Ball.Template,
             proyectileVelocity = Ball.Impulse,
             pivot = pivot.Transform,
+            levelCompleted = EndPanel.Template,
         };
+        var camera = MainCamera(control, framing);
+        var viewDistance = Vector3.Distance(framing.Eye, framing.Pivot);
 
         yield return pivot;
-        yield return MainCamera(control, framing);
+        yield return camera.Holding(BabyCloud.Create(camera.Require<Camera>(), viewDistance, level.BabySleeps));
         yield return new SceneObject("Ground", new BoxCollider { Size = new(400, 10, 400) }).At(0, -5);
         yield return new SceneObject(StructureName).Holding(structure.Pieces.Select(Blocks.Build));
         yield return new SceneObject(ObjectNames.Exploder, new Fracturer());
         yield return new SceneObject("Debris", new DebrisField());
         yield return ExitObjects.QuitMenu();
-        yield return new SceneObject("Sun", new Sun(new() { ShadowRadius = 16 }),
-            new MeshRenderer(new MeshBuilder().At(0, -0.5f, 0).Box(new(200, 1, 200), Palette.Grass).Build(), new Material(Shader.Lit)));
+        yield return Scenery.Of(group.Setting).Create(camera.Require<Camera>(), viewDistance);
+        yield return new SceneObject("Current Level", new CurrentLevelKeeper(number));
+        yield return Widgets.EventSystem();
+        yield return Hud.Create(control, number);
     }
 
     private static SceneObject MainCamera(MainControl control, LevelFraming framing)
     {
-        var camera = new Camera { Background = Palette.SkyTop };
+        var camera = new Camera { LayerMask = ScreenLayer.WorldMask };
         var layout = new ScreenLayout(() =>
         {
             camera.FieldOfView = framing.FieldOfView();

@@ -26,4 +26,8 @@ public static class LevelCatalog
 
     public static (LevelGroup Group, Level Level) Find(int number) =>
         Groups.SelectMany(group => group.Levels.Select(level => (group, level))).ElementAt(number - 1);
+
+    /// <summary>The number of a level's group and its own number within it, both from 1.</summary>
+    public static (int Group, int Level) PlaceOf(int number) =>
+        Groups.SelectMany((group, index) => Enumerable.Range(1, group.Levels.Count).Select(level => (index + 1, level))).ElementAt(number - 1);
 }

@@ -6,10 +6,13 @@ namespace Toppleton.Content;
 /// </summary>
 public sealed class BabyCloud(Camera camera, float viewDistance) : Component
 {
-    /// <summary>The baby's seat in layout units from the screen's top left, and the layout units to one of its own.</summary>
-    private static readonly (Vector2 Seat, float Size) Wide = (new(104, 262), 62), Narrow = (new(104, 340), 62);
+    /// <summary>Layout units to one of the baby's own.</summary>
+    private const float Size = 64;
 
-    private static readonly Material Fluff = new(Shader.Lit) { Glow = 0.55f };
+    /// <summary>In layout units from the screen's top left.</summary>
+    private static readonly Vector2 Seat = new(104, 256), SeatBelowTwoRows = new(104, 340);
+
+    private static readonly Material Fluff = new(Shader.Lit) { Glow = 0.72f };
 
     private static readonly Mesh Puffs = new MeshBuilder()
         .At(0, -0.28f, 0, scale: new(1.1f, 0.4f, 0.9f)).Sphere(1, Color.White, 12)
@@ -31,7 +34,9 @@ public sealed class BabyCloud(Camera camera, float viewDistance) : Component
 
     protected override void OnLateFrame()
     {
-        var (seat, size) = Hud.TakesTwoRows ? Narrow : Wide;
+        // The end-of-level panel has the baby on top of it.
+        Owner.SetActive(TessarkLevelCompleted.LevelCompleted.instance is null);
+        var seat = Hud.TakesTwoRows ? SeatBelowTwoRows : Seat;
         var onScreen = new Vector2(seat.X * Screen.LayoutScale, Screen.Height - seat.Y * Screen.LayoutScale);
         var eye = camera.Transform.Position;
         var ray = camera.ScreenToWorld(onScreen, 1) - eye;
@@ -40,6 +45,10 @@ public sealed class BabyCloud(Camera camera, float viewDistance) : Component
         var depth = MathF.Min(1.45f * viewDistance, ray.Y < 0 ? 0.8f * eye.Y / -ray.Y : float.MaxValue);
         Transform.Position = eye + ray * depth;
         Transform.Rotation = Rotations.Looking(ray, camera.Transform.Up);
-        Transform.LocalScale = new(size * 2 * camera.HalfViewAt(depth).Y / ScreenLayer.Size.Y);
+
+        // Perspective stretches whatever is near the screen's edge, so it is narrowed by as much.
+        var aside = Transform.LocalPosition / depth;
+        var narrowing = new Vector3(1 / float.Hypot(1, aside.X), 1 / float.Hypot(1, aside.Y), 1);
+        Transform.LocalScale = narrowing * (Size * 2 * camera.HalfViewAt(depth).Y / ScreenLayer.Size.Y);
     }
 }

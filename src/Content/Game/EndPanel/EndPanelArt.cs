@@ -31,7 +31,7 @@ internal static class EndPanelArt
         badge.Text("record!", new(-41, -3, 82, 28), 22, Color.White, Palette.Coral.Darker(0.35f));
     }));
 
-    public static readonly Picture Veil = PixelPicture.Solid(Palette.Veil.WithAlpha(0.45f));
+    public static readonly Picture Veil = PixelPicture.Solid(Palette.Night.WithAlpha(0.35f));
 
     private static Vector2 OnBoard(Vector2 fromMiddle) => new(Width / 2f + fromMiddle.X, Height / 2f - fromMiddle.Y);
 

@@ -13,20 +13,18 @@ public static class Hud
     public static bool TakesTwoRows => ScreenLayer.Size.X < OneRowWidth;
 
     /// <summary>The display of the level with that global number. It gives <paramref name="control"/> its texts and bars.</summary>
-    public static SceneObject[] Create(MainControl control, int number) =>
-    [
-        new SceneObject("HUD", new UntilLevelEnds(control)).Holding(Readouts(control), TopRow(number)),
+    public static SceneObject Create(MainControl control, int number) => new SceneObject("HUD").Holding(
+        new SceneObject("Top", new UntilLevelEnds(control)).Holding(Readouts(control), TopRow(number)),
         Widgets.Canvas("Rotate Buttons", Depths.Scene).Holding(
             RotateButton("Rotate Left", HudArt.TurnLeft, control, direction: 1, Anchor.BottomLeft),
-            RotateButton("Rotate Right", HudArt.TurnRight, control, direction: -1, Anchor.BottomRight)),
-    ];
+            RotateButton("Rotate Right", HudArt.TurnRight, control, direction: -1, Anchor.BottomRight)));
 
     private static SceneObject Readouts(MainControl control)
     {
-        control.scoreText = new("Score: 0", new(23, Palette.Ink));
+        control.scoreText = new("Score: 0", new(22, Palette.Ink));
         control.triesText = new("", new(25, Palette.Ink, Anchor.Left));
         var score = ScreenLayer.Sprite("Score Plate", HudArt.ScorePlate).Holding(
-            new SceneObject("Score", control.scoreText).At(0, 17, -1),
+            new SceneObject("Score", control.scoreText).At(0, 16, -1),
             StarMeter.Create(control).At(0, -12, -1));
         var tries = ScreenLayer.Sprite("Tries Plate", HudArt.TriesPlate).Holding(new SceneObject("Tries", control.triesText).At(-29, 1, -1));
         return new SceneObject("Readouts", new ScreenLayout(() => Arrange(score, tries)))
@@ -59,7 +57,7 @@ public static class Hud
     private static SceneObject LevelPlate(int number)
     {
         var (group, level) = LevelCatalog.Find(number);
-        var inGroup = number - LevelCatalog.Groups.TakeWhile(earlier => earlier != group).Sum(earlier => earlier.Levels.Count);
+        var inGroup = LevelCatalog.PlaceOf(number).Level;
         var caption = Lettering.Body(15) with { Anchor = Anchor.Left, Color = Palette.Wood.Darker(0.3f) };
         return Widgets.Image("Level Plate", HudArt.LevelPlate).Holding(
             Widgets.Text("Number", $"{inGroup}", Lettering.OnButton(26, Palette.Orange)).Placed(Place.At(Anchor.TopLeft, 12, 10, 50, 50)),

@@ -34,7 +34,7 @@ internal static class MeadowLandscape
         land.Scatter(16, (21, 23), (0.6f, 1), mesh => mesh.Dome(0.9f, 0.95f, Foliage[0], 7).At(0.9f, 0, -0.2f).Dome(0.6f, 0.6f, Foliage[1], 7));
         land.Scatter(13, (58, 72), (0.85f, 1.2f), mesh => mesh.Dome(19, 10, chance.Pick(Hills), 16), height: -11.5f);
         land.Scatter(11, (100, 110), (0.85f, 1.15f), mesh => mesh.Dome(36, 19, Color.Hex(0x5FB5A0), 16), height: -19);
-        land.Place(-42, 30, 1.15f, Windmill, height: -0.6f);
+        land.Place(-44, 30, 1.15f, Windmill, height: -0.6f);
         land.Place(150, 30, 1.15f, Windmill, height: -0.6f);
     }
 

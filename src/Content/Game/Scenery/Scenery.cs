@@ -4,7 +4,10 @@ namespace Toppleton.Content;
 public sealed class Scenery
 {
     private static readonly Material Matte = new(Shader.Lit);
-    private static readonly Material Bright = new(Shader.Lit) { Glow = 0.6f };
+
+    /// <summary>What is far off is only softly shaded, so it stays cheerful when the view turns into the sun.</summary>
+    private static readonly Material Soft = new(Shader.Lit) { Glow = 0.35f };
+    private static readonly Material Bright = new(Shader.Lit) { Glow = 0.7f };
 
     private readonly Color skyTop;
     private readonly Color horizon;
@@ -46,7 +49,7 @@ public sealed class Scenery
         var (playArea, land, clouds) = meshes.Value;
         return new SceneObject("Scenery", sun).Scaled(scale).Holding(
             new SceneObject("Play Area", new MeshRenderer(playArea, Matte) { CastsShadows = false }),
-            new SceneObject("Land", Unshadowed(land, Matte)),
+            new SceneObject("Land", Unshadowed(land, Soft)),
             new SceneObject("Clouds", Unshadowed(clouds, Bright), new Drift()));
     }
 

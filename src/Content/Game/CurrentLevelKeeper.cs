@@ -1,0 +1,21 @@
+using TessarkLevelManager;
+
+namespace Toppleton.Content;
+
+/// <summary>
+/// Makes its scene's level the stored current one, so that a result is credited to the level that was played however the scene
+/// was reached. Coming from the level select or the end-of-level panel, it changes nothing.
+/// </summary>
+public sealed class CurrentLevelKeeper(int number) : Component
+{
+    protected override void OnCreate()
+    {
+        foreach (var (index, each) in LevelCatalog.Groups.Index())
+            Group.Publish(index + 1, each.Levels.Count, each.IsComingSoon);
+        var (group, level) = LevelCatalog.PlaceOf(number);
+        if (LevelManager.GetCurrentGroup() != group)
+            LevelManager.SetCurrentGroup(group);
+        if (LevelManager.GetCurrentLevelInCurrentGroup() != level)
+            LevelManager.SetCurrentLevelInCurrentGroup(level);
+    }
+}
