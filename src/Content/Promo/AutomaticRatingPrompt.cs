@@ -1,0 +1,136 @@
+namespace Toppleton.Content;
+
+/// <summary>The automatic rating prompt: four pages in one frame, on which the baby does the asking.</summary>
+public sealed class AutomaticRatingPrompt
+{
+    /// <summary>It opens by itself, so it has to lie above any other dialog that is open at the time.</summary>
+    private const int Depth = Depths.Dialog - 1;
+
+    private static readonly Drawing Bubble = new("Speech bubble", 340, 220, pen => pen.Path(
+        "M62 4 H306 Q336 4 336 34 V186 Q336 216 306 216 H62 Q32 216 32 186 V150 L4 142 L32 110 V34 Q32 4 62 4 Z",
+        Color.White, Paint.Line(Palette.Wood, 4)));
+
+    private readonly SceneObject root = new(ObjectNames.RatingPrompt);
+    private readonly UiText feedback = new("", Lettering.Body(26) with { Anchor = Anchor.TopLeft });
+    private readonly SceneObject character = Widgets.Image("Character", BabyPortraits.Pleading);
+    private readonly RatingLabel question, yes, no, rateTitle, rate;
+    private readonly RatingLabel feedbackTitle, feedbackHint, send, cancel;
+    private readonly RatingLabel againTitle, bubble, rateAgain, alreadyDone;
+
+    private AutomaticRatingPrompt()
+    {
+        question = Heading(texts => texts.Question);
+        yes = Button("Yes", texts => texts.Yes, Palette.Leaf, PromoDialog.RightButton, () => Prompt.realRating());
+        no = Button("No", texts => texts.No, Palette.Ocean, PromoDialog.LeftButton, Answer(RatingAnswers.No));
+
+        rateTitle = Heading(texts => texts.FinalTitle);
+        rate = Button("Rate", texts => texts.RateIt, Palette.Leaf, PromoDialog.MiddleButton, Answer(RatingAnswers.Rate));
+
+        feedbackTitle = Heading(texts => texts.RateIt);
+        feedbackHint = Text(texts => texts.FeedbackLabel, 26, Place.FromTop(118, 48, margin: 48));
+        send = Button("Send Feedback", texts => texts.RateIt, Palette.Leaf, PromoDialog.RightButton, Answer(RatingAnswers.SendFeedback));
+        cancel = Button("Cancel Feedback", texts => texts.Cancel, Palette.Ocean, PromoDialog.LeftButton, Answer(RatingAnswers.CancelFeedback));
+
+        againTitle = Heading(texts => texts.AskAgainTitle ?? texts.FinalTitle);
+        bubble = Text(texts => texts.Bubble, 26, Place.Fill(48, 16, 20, 16));
+        rateAgain = Button("Rate Again", texts => texts.RateIt, Palette.Leaf, PromoDialog.RightButton, Answer(RatingAnswers.RateWhenAskedAgain));
+        alreadyDone = Button("Already Done", texts => texts.AlreadyDone, Palette.Ocean, PromoDialog.LeftButton, Answer(RatingAnswers.AlreadyDone));
+    }
+
+    private RateItAutomatic Prompt => root.Require<RateItAutomatic>();
+
+    /// <param name="idleCharacter">The prompt asks at a moment when this character is idle.</param>
+    public static SceneObject Build(Animator? idleCharacter) => new AutomaticRatingPrompt().Assemble(idleCharacter);
+
+    private static RatingLabel Heading(Func<RatingTexts, string> words) => Text(words, 38, PromoDialog.Heading);
+
+    private static RatingLabel Text(Func<RatingTexts, string> words, float size, Place place) =>
+        new(Widgets.Text("Text", "", Lettering.Body(size)).Placed(place), words);
+
+    private static RatingLabel Button(string name, Func<RatingTexts, string> words, Color color, Place place, Action onClick) =>
+        new(Widgets.Button(name, "", color, onClick, textSize: 28).Placed(place), words);
+
+    private static SceneObject Page(string name, params IEnumerable<SceneObject> contents) => new SceneObject(name).Hidden().Holding(contents);
+
+    private static SceneObject Star(float x, float y, float size, float degrees) =>
+        Widgets.Image("Star", Chrome.Star).Placed(Place.At(Anchor.Top, x, y, size, size)).Turned(0, 0, degrees);
+
+    private Action Answer(string answer) => () => Prompt.deactivateRating(answer);
+
+    private SceneObject QuestionPage() => Page("Question", question.Holder, no.Holder, yes.Holder,
+        Widgets.Image("Character", BabyPortraits.Happy).Placed(Place.At(Anchor.Top, 0, 132, 256, 256)),
+        Star(-200, 190, 84, 14), Star(-170, 300, 48, -10), Star(200, 190, 84, -14), Star(170, 300, 48, 10));
+
+    private SceneObject RatePage() => Page("Rate Now", rateTitle.Holder, rate.Holder,
+        Widgets.Image("Character", BabyPortraits.Happy).Placed(Place.At(Anchor.Top, 0, 212, 184, 184)),
+        Star(-206, 224, 84, 36), Star(-116, 152, 84, 18), Star(0, 124, 84, 0), Star(116, 152, 84, -18), Star(206, 224, 84, -36));
+
+    private SceneObject FeedbackPage() => Page("Feedback", feedbackTitle.Holder, feedbackHint.Holder, cancel.Holder, send.Holder,
+        Widgets.TextInput("Feedback Input", feedback).Placed(Place.FromTop(170, 214, margin: 48)));
+
+    private SceneObject AskAgainPage() => Page("Ask Again", againTitle.Holder, alreadyDone.Holder.Hidden(), rateAgain.Holder,
+        character.Placed(Place.At(Anchor.TopLeft, 40, 146, 236, 236)),
+        Widgets.Image("Bubble", Bubble).Placed(Place.At(Anchor.TopRight, -44, 146, 340, 220)).Holding(bubble.Holder));
+
+    private SceneObject Assemble(Animator? idleCharacter)
+    {
+        var (questionPage, ratePage, feedbackPage, askAgainPage) = (QuestionPage(), RatePage(), FeedbackPage(), AskAgainPage());
+        var panel = PromoDialog.Build("Rating", Depth, height: 540, Answer(RatingAnswers.Exit), questionPage, ratePage, feedbackPage, askAgainPage);
+        var eventSystem = Widgets.EventSystem().Hidden();
+        return root.Holding(panel, eventSystem).With(new RateItAutomatic
+        {
+            translations = Translations.Rating,
+            talkingAnimatorIdleCheck = idleCharacter,
+            myPanel = panel,
+            myEventSystem = eventSystem,
+            startPicturePanel = questionPage,
+            endPicturePanel = ratePage,
+            endTextPanelQuit = feedbackPage,
+            askAgainPanel = askAgainPage,
+            alreadyDone = alreadyDone.Holder,
+            rateCharacterImageUI = character.Require<UiImage>(),
+            rateCharacterImage = [BabyPortraits.Pleading, BabyPortraits.Happy, BabyPortraits.Sad],
+            feedbackInput = feedbackPage.GetInChildren<UiTextInput>()!,
+            feedbackText = feedback,
+            textPictureTop = question.Text,
+            textPictureTopRTLArab = question.Arabic,
+            textPictureTopRTL = question.Persian,
+            yesButton = yes.Text,
+            yesButtonRTLArab = yes.Arabic,
+            yesButtonRTL = yes.Persian,
+            noButton = no.Text,
+            noButtonRTLArab = no.Arabic,
+            noButtonRTL = no.Persian,
+            textFinalPictureTitle = rateTitle.Text,
+            testFinalPictureTitleRTLArab = rateTitle.Arabic,
+            testFinalPictureTitleRTL = rateTitle.Persian,
+            rateIt = rate.Text,
+            rateItRTLArab = rate.Arabic,
+            rateItRTL = rate.Persian,
+            textNoTitle = feedbackTitle.Text,
+            textNoRateItRTLArab = feedbackTitle.Arabic,
+            textNoRateItRTL = feedbackTitle.Persian,
+            textNoFeedback = feedbackHint.Text,
+            textNoFeedbackRTLArab = feedbackHint.Arabic,
+            textNoFeedbackRTL = feedbackHint.Persian,
+            textNoRateIt = send.Text,
+            textNoRateItButtonRTLArab = send.Arabic,
+            textNoRateItButtonRTL = send.Persian,
+            cancelButton = cancel.Text,
+            cancelButtonRTLArab = cancel.Arabic,
+            cancelButtonRTL = cancel.Persian,
+            rateItAskAgainTitle = againTitle.Text,
+            rateItAskAgainTitleArabText = againTitle.Arabic,
+            rateItAskAgainTitlePersText = againTitle.Persian,
+            rateItBubble = bubble.Text,
+            rateItArabText = bubble.Arabic,
+            rateItPersianText = bubble.Persian,
+            rateItAskAgain = rateAgain.Text,
+            textNoRateItAskAgainButtonRTLArab = rateAgain.Arabic,
+            textNoRateItAskAgainButtonRTL = rateAgain.Persian,
+            alreadyDoneText = alreadyDone.Text,
+            alreadyDoneArabText = alreadyDone.Arabic,
+            alreadyDonePersText = alreadyDone.Persian,
+        });
+    }
+}
