@@ -22,7 +22,7 @@ public static class Spots
     public static SceneObject Shop()
     {
         var picture = new UiImage { KeepsProportions = true };
-        var spot = new shopSpot { shopSpotButton = picture, loadImage = SPIN, backgroundTexture = PLATE };
+        var spot = new shopSpot { shopSpotButton = picture, loadImage = Chrome.Star, backgroundTexture = Chrome.Plate };
         var button = new SceneObject("Shop Spot Button", picture, new UiButton(spot.click) { PressSound = Sounds.Press });
         return Widgets.Canvas(ObjectNames.ShopSpot, Depths.Promotion).With(spot)
             .Holding(button.Placed(Place.At(Anchor.BottomRight, -12, -12, 138, 138)).PoppingUp());
@@ -36,8 +36,8 @@ public static class Spots
             Enabled = false,
             IconPulseSize = 4,
             myGuiStyle = Skins.PictureButton(),
-            loadImage = SPIN,
-            backgroundTexture = PLATE,
+            loadImage = Chrome.Star,
+            backgroundTexture = Chrome.Plate,
         };
         return new(ObjectNames.AppSpot, spot, new ScreenLayout(() => CentreInFreeSpace(spot)));
     }

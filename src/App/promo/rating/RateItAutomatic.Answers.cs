@@ -89,6 +89,8 @@ public sealed partial class RateItAutomatic
 
     private void LeaveAfter(float seconds)
     {
+        if (Objects.Find<quitMenu>(ObjectNames.QuitMenu) is { } menu)
+            Begin(menu.rateWaitLoadScene(seconds));
     }
 
     private Routine PostFeedback()

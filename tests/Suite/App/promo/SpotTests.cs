@@ -1,0 +1,226 @@
+using Toppleton.AdServer;
+
+namespace Toppleton.Tests;
+
+public sealed class SpotTests : IDisposable
+{
+    private const string Duck = "com.qelt.puddlepost", Snail = "com.qelt.snailway";
+    private const string Store = "https://store.example/store/apps/details?id=";
+
+    private readonly StandInServer server = StandInServer.Start();
+
+    public void Dispose() => server.Dispose();
+
+    [Theory]
+    [InlineData("3,a,b,c", "a10 b9 c8", null)]
+    [InlineData("10,a,b\r\n", "a10 b9", null)]
+    [InlineData("11,a,,c", "a10 9 c8", 11)]
+    [InlineData("60,a,b,c,d,e,f,g,h,i,j,k,l", "a10 b9 c8 d7 e6 f5 g4 h3 i2 j1", 60)]
+    [InlineData("12", null, null)]
+    [InlineData("many,a", null, null)]
+    [InlineData("99999999999,a", null, null)]
+    public void A_list_weights_its_names_by_position_and_may_set_the_reload_time(string reply, string? lots, int? reloadSeconds)
+    {
+        var list = SpotList.Parse(reply);
+
+        Assert.Equal(lots, list is null ? null : string.Join(' ', list.Weighted().CountBy(name => name).Select(lot => lot.Key + lot.Value)));
+        Assert.Equal(reloadSeconds, list?.ReloadSeconds);
+    }
+
+    [Theory]
+    [InlineData(false, AdPaths.IconList, AdPaths.IconClick, $"appspot appspot_click={Duck}", $"appspot appspot_click=id={Duck}")]
+    [InlineData(true, AdPaths.ShopList, AdPaths.ShopClick, "shopspot shopspot=show", $"shopspot shopspot_click=market://details?id={Duck}")]
+    public void A_spot_shows_the_servers_app_opens_its_store_page_and_caches_its_picture(
+        bool isShop, string listPath, string clickPath, string showEvent, string clickEvent)
+    {
+        server.Answer(listPath, $"1,{Duck}\n");
+        using var app = Start(() => isShop ? Spots.Shop() : IconSpot());
+
+        Assert.InRange(app.RunUntil(() => Shown(app) == Duck), 2, 3);
+        app.RunFor(2);
+        app.Tap(Duck + ".png");
+        app.RunUntil(() => app.OpenedLinks.Count > 0);
+
+        Assert.Equal([Store + Duck], app.OpenedLinks);
+        Assert.Equal([("app", "toppleton"), ("pl", "y"), ("version", "2")], server.Received.Last(listPath).Form);
+        Assert.Equal([("app", "toppleton"), ("pl", "y"), ("redirect_id", Duck + ".png")], server.Received.Last(clickPath).Form);
+        Assert.Equal([showEvent, clickEvent], app.LogLines.Where(line => line.StartsWith("analytics: ")).Select(line => line[11..]));
+
+        server.Received.Clear();
+        app.Restart();
+        app.RunUntil(() => Shown(app) == Duck);
+        Assert.Equal([listPath], server.Received.All.Select(request => request.Path));
+    }
+
+    [Fact]
+    public void Spots_made_after_the_pre_download_need_no_request()
+    {
+        server.Answer(AdPaths.IconList, $"2,{Duck},{Duck}");
+        server.Answer(AdPaths.ShopList, $"1,{Snail}");
+        using var app = TestApp.With(() => [Globals(), .. Spots.PreDownloads(), .. Spots.PreDownloads()], new TestOptions().With(server));
+        app.RunFor(3);
+        Assert.Equal((1, 1), (server.Received.Count(AdPaths.IconList), server.Received.Count(AdPaths.ShopList)));
+        server.Received.Clear();
+        foreach (var file in CachedPictures(app))
+            File.Delete(file);
+
+        Objects.Add(IconSpot());
+        Objects.Add(Spots.Shop());
+        app.RunUntil(() => app.Shows(Duck + ".png") && app.Shows(Snail + ".png"));
+
+        Assert.Empty(server.Received.All);
+    }
+
+    [Fact]
+    public void A_picture_that_the_pre_download_has_not_reached_is_fetched_and_leaves_the_shared_ones_alone()
+    {
+        List<Picture?> shared = [SisterApps.LanternHop.Icon];
+        var globals = new GlobalVariables { appSpotlistArrayAndroid = ["first", Duck], appSpotNumberAndroid = 11, appSpotsImgAndroid = shared };
+        using var app = TestApp.With(() => [new(ObjectNames.GlobalSettings, globals), IconSpot()], new TestOptions().With(server));
+
+        app.RunUntil(() => app.Shows(SisterApps.LanternHop.Id), within: 200);
+        app.RunUntil(() => Shown(app) == Duck, within: 200);
+        app.RunUntil(() => app.Shows(SisterApps.LanternHop.Id), within: 200);
+
+        Assert.Equal([SisterApps.LanternHop.Icon], shared);
+        Assert.Equal([AdPaths.IconPicture(Duck)], server.Received.All.Select(request => request.Path));
+    }
+
+    [Theory]
+    [InlineData($"1,../shopspot/{Duck}")]
+    [InlineData("1,broken")]
+    [InlineData("1,missing")]
+    [InlineData("no list")]
+    public void A_bad_list_or_picture_shows_nothing_and_leaves_no_file(string list)
+    {
+        server.Answer(AdPaths.ShopList, list);
+        server.Answer(AdPaths.ShopPicture("broken"), Reply.Noise);
+        using var app = Start(Spots.Shop);
+
+        app.RunFor(5);
+
+        Assert.Empty(app.Drawn);
+        Assert.Empty(CachedPictures(app));
+        Assert.True(app.Logged("shopspot=show"));
+    }
+
+    [Fact]
+    public void A_pick_without_a_picture_keeps_the_last_app_on_show_and_behind_the_tap()
+    {
+        server.Answer(AdPaths.ShopList, $"11,{Duck},missing");
+        using var app = Start(Spots.Shop);
+        app.RunUntil(() => Shown(app) == Duck);
+        app.RunUntil(() => server.Received.Any(AdPaths.ShopPicture("missing")), within: 200);
+        app.RunFor(1);
+
+        app.Tap(Duck + ".png");
+        app.RunUntil(() => app.OpenedLinks.Count > 0);
+
+        Assert.Equal([Store + Duck], app.OpenedLinks);
+        Assert.Equal(1, server.Received.Count(AdPaths.ShopList));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2.2)]
+    [InlineData(4)]
+    public void A_spot_that_a_dialog_hid_for_a_while_shows_its_app(double hiddenAt)
+    {
+        server.Answer(AdPaths.IconList, $"1,{Duck}");
+        using var app = Start(IconSpot);
+        var promotion = new HiddenPromotion();
+        app.RunFor(hiddenAt);
+
+        promotion.Hide();
+        app.RunFor(3);
+        Assert.Null(Shown(app));
+        promotion.Show();
+
+        app.RunUntil(() => Shown(app) == Duck, within: 3);
+    }
+
+    [Fact]
+    public void The_spinner_of_a_failed_tap_goes_after_five_seconds_or_on_coming_back()
+    {
+        server.Answer(AdPaths.ShopClick, Reply.ServerError);
+        using var app = Start(Spots.Shop);
+        var spinner = Objects.Find<shopSpot>(ObjectNames.ShopSpot)!.loadImage!.Name;
+        app.RunFor(4);
+
+        app.Tap("Shop Spot Button");
+        Assert.InRange(app.RunUntil(() => !app.Shows(spinner)), 4.9, 5.1);
+        app.Tap("Shop Spot Button");
+        app.LeaveFor(1);
+
+        Assert.False(app.Shows(spinner));
+        Assert.Empty(app.OpenedLinks);
+    }
+
+    [Theory]
+    [InlineData("App Spot IOS Free", true, false)]
+    [InlineData("App Spot Windows Phone", true, false)]
+    [InlineData(ObjectNames.AppSpot, false, false)]
+    [InlineData(ObjectNames.AppSpot, true, true)]
+    public void Other_platforms_family_builds_and_a_run_without_a_launch_stay_offline(string name, bool hasGlobals, bool isFamilyApp)
+    {
+        using var app = TestApp.With(() =>
+        [
+            new(hasGlobals ? ObjectNames.GlobalSettings : "Other", new GlobalVariables { familyApp = isFamilyApp }),
+            new(name, new appSpot { DeactivateOnFamilyApp = true }),
+        ], new TestOptions().With(server));
+
+        app.RunFor(4);
+
+        Assert.Empty(app.Network.Requested);
+    }
+
+    // The icon is 128 units wide, so 5 pixels make a unit on this screen.
+    [Theory]
+    [InlineData(Anchor.BottomRight, 0, 300, 1165, 515, 100)]
+    [InlineData(Anchor.Top, 2, 300, 590, 15, 100)]
+    [InlineData(Anchor.Left, 2, 300, 5, 380, 100)]
+    [InlineData(Anchor.Center, 0, 300, 590, 250, 100)]
+    [InlineData(Anchor.TopLeft, 0, 70, 5, 5, 50)]
+    public void An_icon_grows_to_its_anchor_margins_and_size(Anchor anchor, int marginTop, float dpi, float x, float y, float edge)
+    {
+        server.Answer(AdPaths.IconList, $"1,{Duck}");
+        var spot = () => new SceneObject(ObjectNames.AppSpot, new appSpot
+        {
+            LeftTop = true,
+            MiddleTop = anchor == Anchor.Top,
+            LeftMiddle = anchor == Anchor.Left,
+            Middle = anchor == Anchor.Center,
+            RightBottom = anchor == Anchor.BottomRight,
+            iconSize = 20,
+            marginOverall = 1,
+            marginTop = marginTop,
+            marginRight = 2,
+            marginBottom = 4,
+            IconPulseON = false,
+        });
+        using var app = Start(spot, new() { Size = new(1280, 640), Device = new() { Dpi = dpi } });
+
+        app.RunUntil(() => Shown(app) == Duck);
+        Assert.True(app.Drawn.Single().Bounds.Width < edge / 2);
+        app.RunFor(2);
+
+        Assert.Equal(new(x, y, edge, edge), app.Drawn.Single().Bounds);
+    }
+
+    private static SceneObject Globals() => new(ObjectNames.GlobalSettings, new GlobalVariables { global_app_query = "app=toppleton" });
+
+    private static SceneObject IconSpot()
+    {
+        var spot = Spots.BesideThePanel();
+        spot.Require<appSpot>().Enabled = true;
+        return spot;
+    }
+
+    private static string? Shown(TestApp app) =>
+        app.Drawn.Select(quad => quad.Picture?.Name).FirstOrDefault(name => name?.EndsWith(".png") ?? false)?[..^4];
+
+    private static string[] CachedPictures(TestApp app) => Directory.GetFiles(app.Folder, "*.png", SearchOption.AllDirectories);
+
+    private TestApp Start(Func<SceneObject> spot, TestOptions? options = null) =>
+        TestApp.With(() => [Globals(), Widgets.EventSystem(), spot()], (options ?? new()).With(server));
+}
