@@ -47,6 +47,7 @@ public sealed partial class RateItAutomatic
     {
         isOpen = false;
         myPanel.SetActive(false);
+        ResumeBanners();
         promotion.Show();
         RatingRecord.WasClosedInThisRun = true;
         if (++RatingRecord.Tries >= TriesBeforePauses)

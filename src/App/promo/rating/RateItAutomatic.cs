@@ -139,6 +139,7 @@ public sealed partial class RateItAutomatic : RatingPrompt
         else
             startPicturePanel.SetActive(true);
         promotion.Hide();
+        SuspendBanners();
         if (UiEventSystem.Current is null)
             myEventSystem?.SetActive(true);
         Report(occasion);
