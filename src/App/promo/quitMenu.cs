@@ -36,7 +36,8 @@ public sealed class quitMenu : QuitScreens
 
     protected override void OnPause(bool paused)
     {
-        if (!quitActive && !SocialMenuIsOpen)
+        // Beneath another dialog the resume screen would freeze the game where nobody can answer it.
+        if (!quitActive && !SocialMenuIsOpen && !Input.IsClaimedAbove(setToFront))
             OpenResumeScreen();
     }
 

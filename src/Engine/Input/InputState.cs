@@ -60,6 +60,9 @@ public sealed class InputState
     /// <summary>Like <see cref="Claim"/>, for a screen that leaves the keys to what lies beneath it.</summary>
     public InputClaim ClaimPresses(Component holder, int depth) => Add(new(holder, scope: null, depth));
 
+    /// <summary>Whether a screen that lies above this depth holds the input.</summary>
+    public bool IsClaimedAbove(int depth) => TopClaim?.Depth < depth;
+
     public void Enqueue(InputEvent happened) => events.Enqueue(happened);
 
     /// <summary>Whoever holds a claim: for text fields and system overlays.</summary>

@@ -73,7 +73,7 @@ public sealed class AutomaticRatingTests
     }
 
     [Fact]
-    public void Typed_feedback_reaches_the_server()
+    public void Typed_feedback_reaches_the_server_also_after_a_look_at_another_window()
     {
         using var server = StandInServer.Start();
         using var app = StartOpen(new TestOptions().With(server));
@@ -83,6 +83,7 @@ public sealed class AutomaticRatingTests
         app.Type("More bombs & größer");
         app.Stroke(Key.Enter);
         app.Type("please");
+        app.LeaveFor(5);
         app.Tap("Send Feedback");
         app.RunFor(3);
 
