@@ -55,21 +55,25 @@ public sealed class AutomaticRatingPrompt
     private static SceneObject Star(float x, float y, float size, float degrees) =>
         Widgets.Image("Star", Chrome.Star).Placed(Place.At(Anchor.Top, x, y, size, size)).Turned(0, 0, degrees);
 
+    /// <summary>Gives a portrait's hands something to rest on.</summary>
+    private static SceneObject BehindALedge(SceneObject portrait, Place place) => new SceneObject("Baby At A Ledge").Placed(place)
+        .Holding(Widgets.Plate("Ledge", Palette.Wood).Placed(Place.FromBottom(-14, 32)), portrait);
+
     private Action Answer(string answer) => () => Prompt.deactivateRating(answer);
 
     private SceneObject QuestionPage() => Page("Question", question.Holder, no.Holder, yes.Holder,
-        Widgets.Image("Character", BabyPortraits.Happy).Placed(Place.At(Anchor.Top, 0, 132, 256, 256)),
+        BehindALedge(Widgets.Image("Character", BabyPortraits.Happy), Place.At(Anchor.Top, 0, 136, 276, 230)),
         Star(-200, 190, 84, 14), Star(-170, 300, 48, -10), Star(200, 190, 84, -14), Star(170, 300, 48, 10));
 
     private SceneObject RatePage() => Page("Rate Now", rateTitle.Holder, rate.Holder,
-        Widgets.Image("Character", BabyPortraits.Happy).Placed(Place.At(Anchor.Top, 0, 212, 184, 184)),
-        Star(-206, 224, 84, 36), Star(-116, 152, 84, 18), Star(0, 124, 84, 0), Star(116, 152, 84, -18), Star(206, 224, 84, -36));
+        Widgets.Image("Character", BabyPortraits.Happy).Placed(Place.At(Anchor.Top, 0, 226, 228, 190)),
+        Star(-200, 244, 84, 36), Star(-116, 164, 84, 18), Star(0, 130, 84, 0), Star(116, 164, 84, -18), Star(200, 244, 84, -36));
 
     private SceneObject FeedbackPage() => Page("Feedback", feedbackTitle.Holder, feedbackHint.Holder, cancel.Holder, send.Holder,
         Widgets.TextInput("Feedback Input", feedback).Placed(Place.FromTop(170, 214, margin: 48)));
 
     private SceneObject AskAgainPage() => Page("Ask Again", againTitle.Holder, alreadyDone.Holder.Hidden(), rateAgain.Holder,
-        character.Placed(Place.At(Anchor.TopLeft, 40, 146, 236, 236)),
+        BehindALedge(character, Place.At(Anchor.TopLeft, 44, 160, 228, 190)),
         Widgets.Image("Bubble", Bubble).Placed(Place.At(Anchor.TopRight, -44, 146, 340, 220)).Holding(bubble.Holder));
 
     private SceneObject Assemble(Animator? idleCharacter)

@@ -48,7 +48,10 @@ public static class FiveStarPrompt
     private static SceneObject Message(string text, int stars)
     {
         var message = Widgets.Text($"Message {stars}", text, Lettering.Body(27)).Placed(Place.FromTop(290, 104, margin: 50));
-        return stars == 0 ? message : message.Hidden();
+        // Until there is a button, the baby looks over the frame in its place.
+        return stars > 0
+            ? message.Hidden()
+            : message.Holding(Widgets.Image("Character", BabyPortraits.Happy).Placed(Place.At(Anchor.Top, 0, 78, 198, 165)));
     }
 
     private static SceneObject StarRow(TSStars row, SceneObject[] messages)
