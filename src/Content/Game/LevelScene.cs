@@ -31,6 +31,7 @@ public static class LevelScene
         yield return new SceneObject("Ground", new BoxCollider { Size = new(400, 10, 400) }).At(0, -5);
         yield return new SceneObject(StructureName).Holding(structure.Pieces.Select(Blocks.Build));
         yield return new SceneObject(ObjectNames.Exploder, new Fracturer());
+        yield return Spots.BesideThePanel();
         yield return new SceneObject("Debris", new DebrisField());
         yield return ExitObjects.QuitMenu();
         yield return Scenery.Of(group.Setting).Create(camera.Require<Camera>(), viewDistance);

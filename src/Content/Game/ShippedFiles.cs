@@ -10,6 +10,7 @@ public static class ShippedFiles
             new("TGPversion", () => "15\n"u8.ToArray()),
             new("_TessarkBasic/pp/com.qelt.lanternhop.jpg", () => SisterApps.LanternHop.PortraitPoster.ToJpeg()),
             new("_TessarkBasic/pp/com.qelt.lanternhop_landscape.jpg", () => SisterApps.LanternHop.LandscapePoster.ToJpeg()),
+            .. Spots.ShippedPictures,
         ]),
     };
 }

@@ -37,6 +37,7 @@ public static class LaunchScene
         yield return Splash.Backdrop();
         yield return Splash.Burst();
         yield return Widgets.EventSystem();
+        yield return FiveStarPrompt.Build();
         yield return gate.AgeCanvas;
         yield return gate.ConsentCanvas;
         yield return new("After Age Gate", new AfterAgeGate(ObjectsThatGoOnline));

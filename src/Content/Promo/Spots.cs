@@ -7,22 +7,29 @@ public static class Spots
     private const float IconEdge = 132;
     private const float PanelWidth = 600, PanelHeight = 540, BannerHeight = 80;
 
-    /// <summary>The pictures that ship with the app, so that the first apps of the usual lists need no download.</summary>
+    /// <summary>The pictures that ship with the app, which need no download when a list names them.</summary>
     public static IEnumerable<KeyValuePair<string, Func<byte[]>>> ShippedPictures =>
     [
         Shipped(SpotKind.Icon, SisterApps.LanternHop, app => app.Icon),
         Shipped(SpotKind.Shop, SisterApps.LanternHop, app => app.ShopPicture),
     ];
 
-    /// <summary>They go online when they start, so they belong in a scene behind the age gate.</summary>
-    public static IEnumerable<SceneObject> PreDownloads() =>
-        [new("App Spot Pre-Download", new appSpotPreDownload()), new("Shop Spot Pre-Download", new shopSpotPreDownload())];
+    /// <summary>Goes online when it starts, so it belongs in a scene behind the age gate.</summary>
+    public static SceneObject IconPreDownload() => new("App Spot Pre-Download", new appSpotPreDownload());
+
+    /// <inheritdoc cref="IconPreDownload"/>
+    public static SceneObject ShopPreDownload() => new("Shop Spot Pre-Download", new shopSpotPreDownload());
 
     /// <summary>In the screen's bottom right corner.</summary>
     public static SceneObject Shop()
     {
         var picture = new UiImage { KeepsProportions = true };
-        var spot = new shopSpot { shopSpotButton = picture, loadImage = Chrome.Star, backgroundTexture = Chrome.Plate };
+        var spot = new shopSpot
+        {
+            shopSpotButton = picture,
+            loadImage = LaunchPictures.Spinner,
+            backgroundTexture = LaunchPictures.SpinnerPlate,
+        };
         var button = new SceneObject("Shop Spot Button", picture, new UiButton(spot.click) { PressSound = Sounds.Press });
         return Widgets.Canvas(ObjectNames.ShopSpot, Depths.Promotion).With(spot)
             .Holding(button.Placed(Place.At(Anchor.BottomRight, -12, -12, 138, 138)).PoppingUp());
@@ -36,8 +43,8 @@ public static class Spots
             Enabled = false,
             IconPulseSize = 4,
             myGuiStyle = Skins.PictureButton(),
-            loadImage = Chrome.Star,
-            backgroundTexture = Chrome.Plate,
+            loadImage = LaunchPictures.Spinner,
+            backgroundTexture = LaunchPictures.SpinnerPlate,
         };
         return new(ObjectNames.AppSpot, spot, new ScreenLayout(() => CentreInFreeSpace(spot)));
     }
@@ -53,5 +60,5 @@ public static class Spots
     }
 
     private static KeyValuePair<string, Func<byte[]>> Shipped(SpotKind kind, SisterApp app, Func<SisterApp, Drawing> picture) =>
-        new(kind.ShippedFolder + app.Id + SpotList.PictureExtension, picture(app).ToPng);
+        new(kind.ShippedFolder + app.Id + SpotList.PictureExtension, () => picture(app).ToPng());
 }

@@ -13,6 +13,11 @@ public static class TitleScene
         yield return baby;
         yield return tower;
         yield return TitlePage.Create();
+        yield return Spots.Shop();
+        yield return Spots.IconPreDownload();
+        yield return Spots.ShopPreDownload();
+        yield return AppList.Build();
+        yield return AutomaticRatingPrompt.Build(idleCharacter: baby.Require<Animator>());
         yield return MenuParts.MusicPlayer();
         yield return Widgets.EventSystem();
         yield return SocialObjects.Icon();

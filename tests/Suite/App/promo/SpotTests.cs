@@ -57,7 +57,9 @@ public sealed class SpotTests : IDisposable
     {
         server.Answer(AdPaths.IconList, $"2,{Duck},{Duck}");
         server.Answer(AdPaths.ShopList, $"1,{Snail}");
-        using var app = TestApp.With(() => [Globals(), .. Spots.PreDownloads(), .. Spots.PreDownloads()], new TestOptions().With(server));
+        using var app = TestApp.With(
+            () => [Globals(), Spots.IconPreDownload(), Spots.ShopPreDownload(), Spots.IconPreDownload(), Spots.ShopPreDownload()],
+            new TestOptions().With(server));
         app.RunFor(3);
         Assert.Equal((1, 1), (server.Received.Count(AdPaths.IconList), server.Received.Count(AdPaths.ShopList)));
         server.Received.Clear();
