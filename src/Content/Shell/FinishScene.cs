@@ -21,7 +21,7 @@ public static class FinishScene
     }
 
     private static SceneObject Panel() => Widgets.Panel("Panel").PoppingUp()
-        .Placed(Place.At(Anchor.Center, 170, -50, 560, 470), whenTall: Place.At(Anchor.Center, 0, -250, 560, 470))
+        .Placed(Place.At(Anchor.Center, 160, -40, 560, 470), whenTall: Place.At(Anchor.Center, 0, -250, 560, 470))
         .Holding(
             Widgets.Text("Heading", "You did it!", Lettering.Outlined(68) with { Color = Palette.Sun }).Placed(Place.FromTop(44, 90, margin: 40)),
             Widgets.Text("Praise", "Every tower has toppled.\nMore are on their way!", Lettering.Body(29)).Placed(Place.FromTop(138, 84, margin: 40)),

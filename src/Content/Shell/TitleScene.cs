@@ -31,8 +31,8 @@ public static class TitleScene
     {
         var size = Screen.Size / Screen.LayoutScale;
         var isTall = new MenuArea(size, size).IsTall;
-        var aside = isTall ? 130 : MathF.Min(385, size.X * 0.35f);
-        backdrop.Stand(baby, new(-aside, isTall ? 115 : 130), unitsPerMetre: 130, turn: -14);
-        backdrop.Stand(tower, new(aside + 10, 165), unitsPerMetre: isTall ? 48 : 52, turn: 22);
+        var aside = isTall ? 130 : MathF.Min(385, size.X * 0.345f);
+        backdrop.Stand(baby, new(-aside, isTall ? 115 : 110 + (size.Y - 720) * 0.3f), unitsPerMetre: 126, turn: -14);
+        backdrop.Stand(tower, new(aside, isTall ? 150 : 130 + (size.Y - 720) * 0.3f), unitsPerMetre: 48, turn: 22);
     }
 }

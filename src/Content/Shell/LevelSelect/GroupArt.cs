@@ -27,18 +27,20 @@ internal static class GroupArt
 
     public static Drawing Card(LevelGroup group) => Cards.GetOrAdd(group, _ => new(group.Title, Width, Height, pen =>
     {
-        var color = group.IsComingSoon ? Palette.Plum : ColorOf(group.Setting);
-        pen.Button(Whole, color, 52);
+        var color = ColorOf(group);
+        pen.Box(Whole.Inset(2), 46, color.Darker(0.32f));
+        pen.Box(Whole.Inset(7) with { Height = Height - 24 }, 41, Paint.Vertical(color.Lighter(0.35f), color));
         pen.Clipped(Window, 24, inside => inside.Within(Window, Postcards.Size, Postcards.Of(group)));
         pen.Box(Window, 24, Paint.Line(Palette.Cream, 7));
-        pen.Text(group.Title, new(30, 264, Width - 60, 46), 37, Color.White, color.Darker(0.4f));
-        pen.Text(group.IsComingSoon ? "Coming soon" : $"{group.Levels.Count} levels", new(30, 308, Width - 60, 30), 23, color.Darker(0.6f));
+        pen.Text(group.Title, new(30, 270, Width - 60, 46), 37, Color.White, color.Darker(0.4f));
+        pen.Text(group.IsComingSoon ? "Coming soon" : $"{group.Levels.Count} levels", new(30, 318, Width - 60, 30), 24, color.Darker(0.6f));
     }));
 
-    private static Color ColorOf(Setting setting) => setting switch
+    private static Color ColorOf(LevelGroup group) => group switch
     {
-        Setting.Beach => Palette.Orange,
-        Setting.Snow => Palette.Ocean,
+        { IsComingSoon: true } => Palette.Plum,
+        { Setting: Setting.Beach } => Palette.Orange,
+        { Setting: Setting.Snow } => Palette.Ocean,
         _ => Palette.Leaf,
     };
 }

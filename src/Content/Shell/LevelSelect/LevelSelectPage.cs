@@ -10,7 +10,7 @@ public sealed class LevelSelectPage
     private const int GroupsPerPage = 2, TilesPerPage = 8;
 
     /// <summary>Layout units: the heading's row; the arrows' row together with the banner beneath it.</summary>
-    private const float Header = 124, Footer = 186;
+    private const float Header = 114, Footer = 178;
 
     private static readonly AnimationClip Burst = new("Burst", new(Channel.Scale, (0, 1), (0.25f, 1.3f)), new(Channel.Alpha, (0, 1), (0.25f, 0)));
 
@@ -23,7 +23,8 @@ public sealed class LevelSelectPage
     private readonly SceneObject pageNumber = new("Page number"), heading = new("Heading");
     private readonly SceneObject restPose = new SceneObject("Tile at rest").Scaled(TileArt.Size / MenuArea.Unit, TileArt.Size / MenuArea.Unit);
     private readonly SceneObject flash = Sprite("Tile flash", TileArt.Flash).Playing(Burst).Hidden();
-    private readonly SceneObject levelPage = new SceneObject("Level_PAGE").Playing(Motions.PopUp).Holding(Enumerable.Range(1, TilesPerPage).Select(Tile));
+    private readonly SceneObject levelPage = new SceneObject("Level_PAGE", new SpriteRenderer(TileArt.WideBoard))
+        .Playing(Motions.PopUp).Holding(Enumerable.Range(1, TilesPerPage).Select(Tile));
     private readonly LevelManager screen;
 
     private LevelSelectPage(IReadOnlyList<LevelGroup> groups) => screen = new()
@@ -56,9 +57,10 @@ public sealed class LevelSelectPage
     public static SceneObject Create(IReadOnlyList<LevelGroup> groups, Vector2? design = null)
     {
         var page = new LevelSelectPage(groups);
-        _ = design is null
-            ? page.heading.With(new TextRenderer("", Lettering.Outlined(0.52f)), new Heading(page.screen, groups))
-            : page.heading.With(new BannerLevelManager { text = "Levels" });
+        if (design is null)
+            page.heading.With(new TextRenderer("", Lettering.Outlined(0.52f)), new Heading(page.screen, groups));
+        else
+            page.heading.With(new BannerLevelManager { text = "Levels" });
         return new SceneObject("Level Select", page.screen, new MenuLayout(design, page.Arrange),
                 new AudioSource(), new AnimationSoundController { audioController = [new(Sounds.Press)] },
                 new TileFlash([.. page.levelPage.Children.Select(tile => tile.Transform)], page.flash))
@@ -90,20 +92,32 @@ public sealed class LevelSelectPage
 
     private void Arrange(MenuArea area)
     {
-        home.At(area.Point(Anchor.TopLeft, 68, 66));
-        back.At(area.Point(Anchor.TopRight, -68, 66));
-        heading.At(area.Point(Anchor.Top, 0, 68));
-        previous.At(area.Point(Anchor.Bottom, -150, -136));
-        pageNumber.At(area.Point(Anchor.Bottom, 0, -138));
-        next.At(area.Point(Anchor.Bottom, 150, -136));
+        home.At(area.Point(Anchor.TopLeft, 68, 62));
+        back.At(area.Point(Anchor.TopRight, -68, 62));
+        heading.At(area.Point(Anchor.Top, 0, 62));
+        previous.At(area.Point(Anchor.Bottom, -150, -132));
+        pageNumber.At(area.Point(Anchor.Bottom, 0, -134));
+        next.At(area.Point(Anchor.Bottom, 150, -132));
 
         var middle = area.Point(Anchor.Center, 0, (Header - Footer) / 2);
-        levelPage.At(middle);
-        var pitch = area.IsTall ? new Vector2(220, MathF.Min(212, (area.Size.Y - Header - Footer) / 4)) : new(MathF.Min(200, area.Size.X / 4.2f), 192);
-        for (var i = 0; i < TilesPerPage; i++)
-            levelPage.Children[i].At(Cell(i, TilesPerPage, columns: area.IsTall ? 2 : 4, pitch));
+        ArrangeTiles(area, middle);
         for (var i = 0; i < screen.groupPages.Length; i++)
             ArrangeGroups(screen.groupPages[i], area, middle, pagesAway: i + 1 - screen.groupCurrentPage);
+    }
+
+    private void ArrangeTiles(MenuArea area, Vector3 middle)
+    {
+        var board = levelPage.Require<SpriteRenderer>();
+        board.SharedMaterial = area.IsTall ? TileArt.TallBoard : TileArt.WideBoard;
+        var size = board.SharedMaterial.Picture!.Size;
+        board.Size = size / MenuArea.Unit;
+        var fit = MathF.Min(1, MathF.Min(area.Size.X / size.X, (area.Size.Y - Header - Footer) / size.Y));
+        levelPage.At(middle with { Z = 1 }).Scaled(fit, fit);
+
+        // The stars hang below a tile, so the grid sits a little above the board's middle.
+        var (columns, pitch) = area.IsTall ? (2, new Vector2(206, 194)) : (4, new Vector2(188, 178));
+        for (var i = 0; i < TilesPerPage; i++)
+            levelPage.Children[i].At(Cell(i, TilesPerPage, columns, pitch) + MenuArea.Offset(new(0, -9), z: -1));
     }
 
     /// <summary>A page slides by its scale in x, so that is the view's width, and its buttons are scaled back.</summary>

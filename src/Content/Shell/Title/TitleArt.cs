@@ -41,7 +41,7 @@ internal static class TitleArt
     private static Drawing Wide(string name, Color color, Icon icon, int height) => new(name, 380, height, pen =>
     {
         var face = pen.Button(new(0, 0, 380, height), color, height / 2.6f);
-        var square = Rect.Around(new(54, face.Center.Y + 2), new(54));
+        var square = Rect.Around(new(48, face.Center.Y + 2), new(50));
         icon.Draw(pen, square.Offset(0, 2), color.Darker(0.35f), grow: 3);
         icon.Draw(pen, square, Color.White);
     });
