@@ -15,10 +15,14 @@ public static class Apps
     };
 
     /// <summary>A build list with what all of ours share: the identifier, the skin and the sound switch.</summary>
-    public static BuildList Create(string name, IReadOnlyList<SceneRecipe> scenes) => new(name, scenes)
+    public static BuildList Create(string name, IReadOnlyList<SceneRecipe> scenes, Action? setup = null) => new(name, scenes)
     {
         Identifier = "com.qelt.toppleton",
         Skin = Skins.Default,
-        Setup = () => Audio.InterfaceSoundsAreOn = () => PrefKeys.SoundsAreOn,
+        Setup = () =>
+        {
+            Audio.InterfaceSoundsAreOn = () => PrefKeys.SoundsAreOn;
+            setup?.Invoke();
+        },
     };
 }

@@ -34,6 +34,7 @@ public static class LevelScene
         yield return Spots.BesideThePanel();
         yield return new SceneObject("Debris", new DebrisField());
         yield return ExitObjects.QuitMenu();
+        yield return MenuParts.MusicPlayer();
         yield return Scenery.Of(group.Setting).Create(camera.Require<Camera>(), viewDistance);
         yield return new SceneObject("Current Level", new CurrentLevelKeeper(number));
         yield return Widgets.EventSystem();

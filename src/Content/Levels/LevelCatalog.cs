@@ -24,6 +24,16 @@ public static class LevelCatalog
     /// <summary>The levels' global numbers, which count from 1 through all groups and name their scenes.</summary>
     public static IEnumerable<int> Numbers => Enumerable.Range(1, LevelCount);
 
+    /// <summary>
+    /// Tells the progress model of the groups. The level select does so too, but Resume and the end-of-level panel can come
+    /// first, and the stored counts may be missing or from an older version.
+    /// </summary>
+    public static void Publish()
+    {
+        foreach (var (index, group) in Groups.Index())
+            TessarkLevelManager.Group.Publish(index + 1, group.Levels.Count, group.IsComingSoon);
+    }
+
     public static (LevelGroup Group, Level Level) Find(int number) =>
         Groups.SelectMany(group => group.Levels.Select(level => (group, level))).ElementAt(number - 1);
 

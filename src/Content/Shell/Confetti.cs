@@ -12,20 +12,26 @@ internal sealed class Confetti : Component
     private readonly (float X, float Y, float Speed)[] paths =
         [.. Enumerable.Range(0, Count).Select(_ => (Dice.Value(), Dice.Value(), Dice.Between(0.1f, 0.2f)))];
 
-    public static SceneObject Create() => new SceneObject("Confetti", new Confetti())
-        .Holding(Enumerable.Range(0, Count).Select(i => new SceneObject("Snippet", new SpriteRenderer(Papers[i % Papers.Length]) { Size = new(0.2f, 0.12f) })))
-        .OnLayer(MenuParts.Layer);
+    /// <summary>A little more than the view, so that a snippet has left it before it starts over.</summary>
+    private Vector2 reach;
+
+    public static SceneObject Create()
+    {
+        var confetti = new Confetti();
+        var snippets = Enumerable.Range(0, Count)
+            .Select(i => new SceneObject("Snippet", new SpriteRenderer(Papers[i % Papers.Length]) { Size = new(0.22f, 0.13f) }));
+        return new SceneObject("Confetti", new MenuLayout(design: null, area => confetti.reach = area.View + new Vector2(40)), confetti)
+            .Holding(snippets).OnLayer(MenuParts.Layer);
+    }
 
     protected override void OnFrame()
     {
-        // A little more than the view, so that a snippet has left it before it starts over.
-        var view = Screen.Size / Screen.LayoutScale + new Vector2(40);
         var time = Clock.TimeSinceSceneLoad;
         for (var i = 0; i < Count; i++)
         {
             var (x, y, speed) = paths[i];
             var share = new Vector2(x + 0.015f * MathF.Sin(time * 2 + i), (y + speed * time) % 1) - new Vector2(0.5f);
-            Owner.Children[i].At(MenuArea.Offset(share * view)).Turned(time * speed * 1500, 0, i * 40 + time * 70);
+            Owner.Children[i].At(MenuArea.Offset(share * reach)).Turned(time * speed * 1500, 0, i * 40 + time * 70);
         }
     }
 }

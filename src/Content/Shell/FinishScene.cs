@@ -11,7 +11,7 @@ public static class FinishScene
     {
         var baby = Baby.Create();
         yield return MenuParts.Camera();
-        yield return MenuBackdrop.Create(() => Screen.IsTall ? 0.62f : 0.55f, backdrop => Arrange(backdrop, baby));
+        yield return MenuBackdrop.Create(backdrop => Arrange(backdrop, baby));
         yield return baby;
         yield return Confetti.Create();
         yield return Widgets.Canvas("Finish", Depths.Scene).With(new AudioSource(Sounds.Win), new Celebration(baby.Require<Animator>())).Holding(Panel());

@@ -7,7 +7,7 @@ public static class LevelSelectScene
     private static IEnumerable<SceneObject> Build()
     {
         yield return MenuParts.Camera();
-        yield return MenuBackdrop.Create(() => 0.68f);
+        yield return MenuBackdrop.Create();
         yield return LevelSelectPage.Create(LevelCatalog.Groups);
         yield return MenuParts.MusicPlayer();
         yield return Widgets.EventSystem();

@@ -6,25 +6,27 @@ internal sealed class MenuBackdrop
     /// <summary>In layout units, so that things keep their size beside the buttons on a screen of any shape.</summary>
     private const float FocalLength = 1150;
 
-    private static readonly Vector3 Eye = new(0, 2.7f, -11);
+    /// <summary>How far down the screen the horizon lies.</summary>
+    private const float SkyShare = 0.56f;
+    private const float ViewDistance = 14;
 
-    private readonly Camera camera = new() { LayerMask = ~(1 << MenuParts.Layer), Background = Palette.SkyTop };
+    private static readonly Vector3 Eye = new(0, 2.7f, -ViewDistance);
+
+    private readonly Camera camera = new() { LayerMask = ~(1 << MenuParts.Layer) };
 
     private static Vector2 Size => Screen.Size / Screen.LayoutScale;
 
-    /// <param name="horizon">How far down the screen the horizon lies, as a share of its height.</param>
     /// <param name="arrange">Stands the scene's own props on the ground, after every resize.</param>
-    public static SceneObject Create(Func<float> horizon, Action<MenuBackdrop>? arrange = null)
+    public static SceneObject Create(Action<MenuBackdrop>? arrange = null)
     {
         var backdrop = new MenuBackdrop();
         var layout = new ScreenLayout(() =>
         {
-            backdrop.Aim(horizon());
+            backdrop.Aim();
             arrange?.Invoke(backdrop);
         });
-        return new SceneObject("Backdrop", layout).Holding(new SceneObject("Backdrop Camera", backdrop.camera).At(Eye),
-            new SceneObject("Sun", new Sun(new() { ShadowRadius = 16 }),
-            new MeshRenderer(new MeshBuilder().At(0, -0.5f, 0).Box(new(200, 1, 200), Palette.Grass).Build(), new Material(Shader.Lit))));
+        var eye = new SceneObject("Backdrop Camera", backdrop.camera).At(Eye);
+        return new SceneObject("Backdrop", layout).Holding(eye, Scenery.Meadow.Create(backdrop.camera, ViewDistance, SkyShare));
     }
 
     /// <summary>Stands a prop on the ground where the screen shows it so far right of its middle and so far above its bottom.</summary>
@@ -39,10 +41,10 @@ internal sealed class MenuBackdrop
         prop.At(Eye + ray * distance).Scaled(unitsPerMetre * distance / FocalLength).Turned(0, float.RadiansToDegrees(MathF.Atan2(ray.X, ray.Z)) + turn, 0);
     }
 
-    private void Aim(float horizon)
+    private void Aim()
     {
         camera.FieldOfView = 2 * DegreesTo(Size.Y / 2);
-        camera.Owner.Turned(DegreesTo((0.5f - horizon) * Size.Y), 0, 0);
+        camera.Owner.Turned(DegreesTo((0.5f - SkyShare) * Size.Y), 0, 0);
     }
 
     private static float DegreesTo(float unitsFromMiddle) => float.RadiansToDegrees(MathF.Atan(unitsFromMiddle / FocalLength));

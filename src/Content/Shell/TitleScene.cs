@@ -9,7 +9,7 @@ public static class TitleScene
     {
         var (baby, tower) = (Baby.Create(), ToyTower.Create());
         yield return MenuParts.Camera();
-        yield return MenuBackdrop.Create(() => Screen.IsTall ? 0.66f : 0.56f, backdrop => Arrange(backdrop, baby, tower));
+        yield return MenuBackdrop.Create(backdrop => Arrange(backdrop, baby, tower));
         yield return baby;
         yield return tower;
         yield return TitlePage.Create();

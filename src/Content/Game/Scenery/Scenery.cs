@@ -32,12 +32,13 @@ public sealed class Scenery
 
     /// <summary>
     /// The scenery for a camera that circles the origin at that distance. It grows with the distance, so that every level has the
-    /// same view and nothing tall comes between the camera and the blocks. The camera's object gets the sky.
+    /// same view and nothing tall comes between the camera and the blocks. The camera's object gets the sky,
+    /// which fills <paramref name="skyShare"/> of the screen's height.
     /// </summary>
-    public SceneObject Create(Camera camera, float viewDistance)
+    public SceneObject Create(Camera camera, float viewDistance, float skyShare = 0.435f)
     {
         // The land hides the lower part of the sky, so the gradient overshoots to reach the horizon's colour where they meet.
-        camera.Owner.Add(new GradientBackground { myCamera = camera, topColor = skyTop, bottomColor = Color.Lerp(skyTop, horizon, 2.3f) });
+        camera.Owner.Add(new GradientBackground { myCamera = camera, topColor = skyTop, bottomColor = Color.Lerp(skyTop, horizon, 1 / skyShare) });
         var scale = viewDistance / Landscape.ViewDistance;
         var sun = new Sun(lighting with
         {
