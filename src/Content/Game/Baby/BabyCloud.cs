@@ -9,8 +9,11 @@ public sealed class BabyCloud(Camera camera, float viewDistance) : Component
     /// <summary>Layout units to one of the baby's own.</summary>
     private const float Size = 64;
 
+    /// <summary>Perspective skews whatever is deep and near the screen's edge; flattened towards the camera, it stays round.</summary>
+    private const float Flatness = 0.25f;
+
     /// <summary>In layout units from the screen's top left.</summary>
-    private static readonly Vector2 Seat = new(104, 256), SeatBelowTwoRows = new(104, 340);
+    private static readonly Vector2 Seat = new(104, 250), SeatBelowTwoRows = new(104, 340);
 
     private static readonly Material Fluff = new(Shader.Lit) { Glow = 0.72f };
 
@@ -28,7 +31,7 @@ public sealed class BabyCloud(Camera camera, float viewDistance) : Component
     {
         var cloud = new MeshRenderer(Puffs, Fluff) { CastsShadows = false, ReceivesShadows = false };
         return new SceneObject("Baby's Seat", new BabyCloud(camera, viewDistance)).Holding(
-            new SceneObject("Cloud", cloud, new AnimationPlayer(Bob) { PlaysWhenEnabled = true }).Turned(-6, -14, 0)
+            new SceneObject("Cloud", cloud, new AnimationPlayer(Bob) { PlaysWhenEnabled = true }).Turned(-10, -20, 0)
                 .Holding(Baby.Create(isSleeping)));
     }
 
@@ -44,11 +47,6 @@ public sealed class BabyCloud(Camera camera, float viewDistance) : Component
         // A camera that looks down steeply would otherwise sink it into the ground.
         var depth = MathF.Min(1.45f * viewDistance, ray.Y < 0 ? 0.8f * eye.Y / -ray.Y : float.MaxValue);
         Transform.Position = eye + ray * depth;
-        Transform.Rotation = Rotations.Looking(ray, camera.Transform.Up);
-
-        // Perspective stretches whatever is near the screen's edge, so it is narrowed by as much.
-        var aside = Transform.LocalPosition / depth;
-        var narrowing = new Vector3(1 / float.Hypot(1, aside.X), 1 / float.Hypot(1, aside.Y), 1);
-        Transform.LocalScale = narrowing * (Size * 2 * camera.HalfViewAt(depth).Y / ScreenLayer.Size.Y);
+        Transform.LocalScale = new Vector3(1, 1, Flatness) * (Size * 2 * camera.HalfViewAt(depth).Y / ScreenLayer.Size.Y);
     }
 }

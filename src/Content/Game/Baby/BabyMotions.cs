@@ -27,7 +27,7 @@ internal static class BabyMotions
         new(Channel.ScaleY, (0, 0.98f), (SnoreSeconds / 2, 1.025f), (SnoreSeconds, 0.98f)) { Target = Torso },
         new(Channel.TurnZ, (0, 15), (SnoreSeconds / 2, 10), (SnoreSeconds, 15)) { Target = Head },
         new(Channel.TurnX, (0, -7), (SnoreSeconds / 2, -2), (SnoreSeconds, -7)) { Target = Head },
-        .. Zs.SelectMany((z, index) => Rising(z, start: 0.1f + index * 0.65f)),
+        .. Zs.SelectMany((z, index) => Rising(z, start: 0.1f + index * 0.7f)),
     ])
     { Loops = true };
 
@@ -69,8 +69,8 @@ internal static class BabyMotions
     private static Track[] Rising(string z, float start) =>
     [
         new(Channel.Scale, (0, 0), (start, 0), (start + 0.4f, 0.8f), (start + 1.7f, 1.3f), (start + 2.1f, 0)) { Target = z },
-        new(Channel.MoveX, (start, 0), (start + 2.1f, 0.55f)) { Target = z, IsLinear = true },
-        new(Channel.MoveY, (start, 0), (start + 2.1f, 1.05f)) { Target = z, IsLinear = true },
+        new(Channel.MoveX, (start, 0), (start + 2.1f, 0.95f)) { Target = z, IsLinear = true },
+        new(Channel.MoveY, (start, 0), (start + 2.1f, 0.8f)) { Target = z, IsLinear = true },
     ];
 
     /// <summary>Four hops in two seconds.</summary>

@@ -5,7 +5,7 @@ internal static class BeachLandscape
 {
     private const float SeaLevel = -0.3f;
 
-    private static readonly Color Sand = Color.Hex(0xF9E6B4), Dune = Color.Hex(0xF2D596), Shade = Color.Hex(0xDDBD85);
+    private static readonly Color Sand = Color.Hex(0xF9E6B4), Dune = Color.Hex(0xF5D38C), Shade = Color.Hex(0xDDBD85);
     private static readonly Color Shallows = Color.Hex(0x7CE8DC), Sea = Color.Hex(0x23B4E0), Deep = Color.Hex(0x1B86D8);
     private static readonly Color Frond = Color.Hex(0x3FB558);
     private static readonly Color[] Brights = [Palette.Coral, Palette.Ocean, Palette.Orange, Palette.Plum];
@@ -14,9 +14,9 @@ internal static class BeachLandscape
     {
         var chance = land.Chance;
         for (var ring = 1; ring <= 4; ring++)
-            land.Ground(ring * 2, ring % 2 == 0 ? Sand.Lighter(0.25f) : Sand);
-        land.Ground(8.3f, Palette.Coral.Lighter(0.3f));
-        land.Ground(Landscape.ShadowedRadius, Dune, Sand);
+            land.Ground(ring * 2, ring % 2 == 0 ? Dune : Dune.Darker(0.035f));
+        land.Ground(8.3f, Color.White);
+        land.Ground(Landscape.ShadowedRadius, Sand);
         land.Ground(13.5f, Sand, Dune);
         land.Ground(15, Dune, Shade, height: SeaLevel);
         land.Ground(15.5f, Color.White, height: SeaLevel);
@@ -26,7 +26,7 @@ internal static class BeachLandscape
         land.Ground(46, Sea, Deep, height: SeaLevel);
 
         land.Scatter(12, (9, 11.8f), (0.8f, 1.2f), mesh => Starfish(mesh, chance.Pick(Brights).Lighter(0.15f)));
-        land.Scatter(22, (9, 11.8f), (0.7f, 1.2f), mesh => mesh.Dome(0.16f, 0.1f, chance.Pick(Brights).Lighter(0.7f), 6));
+        land.Scatter(22, (9, 11.8f), (0.7f, 1.2f), mesh => mesh.Dome(0.13f, 0.08f, chance.Pick(Brights).Lighter(0.7f), 8));
         land.Scatter(60, (19, 42), (0.7f, 1.4f), Ripple, height: SeaLevel + 0.03f);
         for (var i = 0; i < 9; i++)
             land.Place(i * 40 - 52, i % 2 == 0 ? 24 : 27, chance.Between(0.9f, 1.1f), mesh => Islet(mesh, i), SeaLevel);

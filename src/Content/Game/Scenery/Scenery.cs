@@ -20,13 +20,14 @@ public sealed class Scenery
         meshes = new(() => Landscape.Build(layOut));
     }
 
-    public static Scenery Meadow { get; } = new(Palette.SkyTop, Palette.SkyBottom, new(), MeadowLandscape.LayOut);
+    public static Scenery Meadow { get; } = new(Palette.SkyTop, Palette.SkyBottom,
+        new() { Light = new(0.42f, 0.37f, 0.25f), Sky = new(0.74f, 0.77f, 0.85f), Ground = new(0.58f, 0.54f, 0.48f) }, MeadowLandscape.LayOut);
 
-    public static Scenery Beach { get; } = new(Color.Hex(0x2FB4EE), Color.Hex(0xFFF3D9),
-        new() { Light = new(0.5f, 0.44f, 0.32f), Sky = new(0.66f, 0.69f, 0.77f), Ground = new(0.68f, 0.6f, 0.5f) }, BeachLandscape.LayOut);
+    public static Scenery Beach { get; } = new(Color.Hex(0x2FB4EE), Color.Hex(0xE6FCF6),
+        new() { Light = new(0.38f, 0.35f, 0.27f), Sky = new(0.76f, 0.75f, 0.8f), Ground = new(0.6f, 0.54f, 0.46f) }, BeachLandscape.LayOut);
 
     public static Scenery Snow { get; } = new(Color.Hex(0x7C9CEB), Color.Hex(0xFFE3E4),
-        new() { Light = new(0.44f, 0.35f, 0.2f), Sky = new(0.68f, 0.74f, 0.87f), Ground = new(0.64f, 0.65f, 0.72f) }, SnowLandscape.LayOut);
+        new() { Light = new(0.38f, 0.29f, 0.14f), Sky = new(0.74f, 0.79f, 0.9f), Ground = new(0.6f, 0.57f, 0.58f) }, SnowLandscape.LayOut);
 
     public static Scenery Of(Setting setting) => setting switch { Setting.Beach => Beach, Setting.Snow => Snow, _ => Meadow };
 

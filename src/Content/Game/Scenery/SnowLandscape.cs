@@ -18,8 +18,9 @@ internal static class SnowLandscape
         land.Ground(27, Snow, Drift);
         land.Ground(120, Drift, Shade, height: -16);
 
-        land.Scatter(18, (9.4f, 11.5f), (0.6f, 1.1f), mesh => mesh.Dome(0.6f, 0.22f, Color.White, 8));
-        land.Scatter(20, (13, 19), (0.7f, 1.4f), mesh => mesh.Dome(1.1f, 0.3f, Color.White, 8));
+        land.Scatter(40, (9.2f, 11.8f), (0.7f, 1.2f), Snowflake);
+        land.Scatter(30, (12.5f, 18), (0.8f, 1.3f), Snowflake);
+        land.Scatter(12, (20, 23), (0.8f, 1.4f), mesh => mesh.Dome(1.3f, 0.4f, Color.White, 8));
         for (var i = 0; i < 8; i++)
             land.Place(i * 45 - 66, Landscape.ClearRadius + 0.5f, 1, mesh => Snowman(mesh, Woollens[i % Woollens.Length]), turn: i % 2 * 30 - 15);
         for (var i = 0; i < 4; i++)
@@ -27,6 +28,15 @@ internal static class SnowLandscape
         land.Scatter(40, (23.5f, 27), (0.65f, 1.2f), mesh => Fir(mesh, chance.Pick(Needles)));
         land.Scatter(12, (52, 62), (0.85f, 1.15f), mesh => mesh.Dome(17, 8, Drift, 14), height: -10);
         land.Scatter(20, (80, 100), (0.8f, 1.2f), Mountain, height: -15);
+    }
+
+    private static void Snowflake(MeshBuilder mesh)
+    {
+        for (var ray = 0; ray < 3; ray++)
+        {
+            mesh.At(0, 0.02f, 0, turn: new(0, ray * 60, 0))
+                .Polygon(Ice, new(-0.28f, 0, 0), new(0, 0, 0.05f), new(0.28f, 0, 0), new(0, 0, -0.05f));
+        }
     }
 
     private static void Fir(MeshBuilder mesh, Color needles)
