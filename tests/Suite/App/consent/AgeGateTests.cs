@@ -1,0 +1,172 @@
+using TessarkAge;
+using TessarkGDPR;
+using Toppleton.AdServer;
+
+namespace Toppleton.Tests;
+
+public class AgeGateTests
+{
+    public static TheoryData<int, int> Screens => new() { { 1280, 720 }, { 720, 1280 }, { 1024, 1024 } };
+
+    [Theory]
+    [InlineData(2010, PlayButton.UnderAge)]
+    [InlineData(2009, PlayButton.Consented)]
+    public void Nothing_is_sent_before_the_answer_which_is_stored_logged_and_not_asked_for_again(int year, int decision)
+    {
+        using var server = StandInServer.Start();
+        using var app = TestApp.Start(new TestOptions().With(server));
+        app.RunFor(20);
+        app.PickYear(year);
+        Assert.Empty(app.Network.Requested);
+
+        app.Tap("Play");
+        if (decision == PlayButton.Consented)
+        {
+            app.Tap("OK");
+            app.Tap("Accept");
+            Assert.True(app.Shows("ACCEPTED") && !app.Shows("I ACCEPT"));
+            Assert.Equal((0, 0), (StoredAge.BirthYear, app.Network.Requested.Count));
+            app.Tap("OK");
+        }
+        app.RunUntilScene(SceneNames.Title, within: 0.5);
+
+        var log = Assert.Single(server.Received.To(AdPaths.AgeLog));
+        Assert.Equal(["y", .. LaunchTests.QueryKeys[1..]], log.FieldNames);
+        Assert.Equal(($"{year}", year), (log["y"], GlobalVariables.Current!.ageVerifYear));
+        app.Restart(killed: true);
+        Assert.Equal((year, decision, false), (StoredAge.BirthYear, Prefs.GetInt(PrefKeys.ConsentDecision), app.AsksAge));
+    }
+
+    [Fact]
+    public void The_list_runs_back_to_1901_and_marks_only_the_last_year_tapped()
+    {
+        using var app = TestApp.Start();
+        var cells = AgeModule.Instance.cells;
+        Assert.Equal((125, "YEAR 2025", "YEAR 1901"), (cells.Count, cells[0].Owner.Name, cells[^1].Owner.Name));
+        Assert.Equal(0.8f, Objects.First<UiScrollBar>()!.Value);
+        Assert.False(app.Shows("Play"));
+
+        app.PickYear(2025);
+        app.PickYear(1901);
+
+        Assert.Equal(1901, Assert.Single(cells, cell => cell.Owner.Require<UiImage>().Color.R == 0).year);
+        Assert.Equal(1901, Prefs.GetInt(PrefKeys.AgeSelection));
+        Assert.True(app.Shows("Play"));
+    }
+
+    [Fact]
+    public void The_back_key_returns_from_the_consent_to_the_question_and_only_then_quits()
+    {
+        using var app = TestApp.Start();
+        OpenConsent(app);
+
+        app.Back();
+        app.RunFor(1);
+        Assert.True(app.AsksAge && app.Shows("Play") && !app.Shows("I ACCEPT") && !app.Run.HasQuit);
+
+        app.Back();
+        Assert.True(app.Run.HasQuit);
+        app.Restart();
+        Assert.True(app.AsksAge);
+    }
+
+    [Fact]
+    public void A_year_without_a_decision_is_forgotten()
+    {
+        using var app = TestApp.Start(new() { Prepare = () => Prefs.SetInt(PrefKeys.BirthYear, 1980) });
+
+        Assert.True(app.AsksAge && !Prefs.HasKey(PrefKeys.BirthYear));
+    }
+
+    [Fact]
+    public void After_a_withdrawal_the_launch_asks_again_and_reaches_the_title()
+    {
+        using var app = TestApp.Start().ReachTitle();
+        var first = GlobalVariables.Current;
+
+        //WITHDRAW
+        app.RunUntil(() => app.AsksAge);
+        app.RunFor(2);
+        Assert.False(app.Shows("Spinner"));
+        app.ReachTitle(birthYear: 2020);
+
+        Assert.NotSame(first, GlobalVariables.Current);
+        Assert.Equal((2020, "pread"), (GlobalVariables.Current!.ageVerifYear, GlobalVariables.Current.global_postpread));
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.German, null, "IN WELCHEM JAHR", "ICH STIMME ZU")]
+    [InlineData(SystemLanguage.German, "hin", "आपका जन्म", "मैं स्वीकार करता हूँ")]
+    [InlineData(SystemLanguage.Arabic, "ara", "WHAT YEAR", "I hereby consent to Tessark GmbH's")]
+    [InlineData(SystemLanguage.ChineseTraditional, "zho", "WHAT YEAR", "I ACCEPT")]
+    public void The_texts_follow_the_device(SystemLanguage language, string? locale, string question, string consent)
+    {
+        using var app = TestApp.Start(new() { Device = new() { Language = language, LocaleCode = locale } });
+        Assert.True(app.Shows(question));
+
+        OpenConsent(app);
+
+        Assert.True(app.Shows(consent));
+    }
+
+    [Theory]
+    [InlineData("com.qelt.a", SystemLanguage.English, "Tessark GmbH", "http://maker.example/")]
+    [InlineData("com.qelt.com.quillmore", SystemLanguage.Norwegian, "Quillmore Games AG", "http://other.example/")]
+    [InlineData("com.quillmore.a", SystemLanguage.Indonesian, "Quillmore Games AG", "http://other.example/")]
+    [InlineData("org.a", SystemLanguage.Arabic, "Tessark GmbH", "http://other.example/")]
+    [InlineData("com.quillmore.a", SystemLanguage.Arabic, "Quillmore Games AG", "http://other.example/")]
+    public void The_bundle_identifier_decides_the_company_and_its_privacy_page(string id, SystemLanguage language, string company, string page)
+    {
+        var links = new Dictionary<string, string> { ["privacy"] = "http://maker.example/", ["coPublisherPrivacy"] = "http://other.example/" };
+        using var app = TestApp.Start(new() { Device = new() { AppIdentifier = id, Language = language }, Settings = new() { Links = links } });
+        OpenConsent(app);
+
+        app.Tap("Policy");
+
+        var policy = Objects.First<TSGDPR>()!.Policy.Text;
+        Assert.Contains(company, policy);
+        Assert.DoesNotContain("GmbH", policy.Replace(company, ""));
+        Assert.Equal([page], app.OpenedLinks);
+    }
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void Both_screens_are_legible_in_every_language(int width, int height)
+    {
+        (SystemLanguage, string)[] devices = [.. Enum.GetValues<SystemLanguage>().Select(language => (language, "eng")), (SystemLanguage.English, "hin")];
+        foreach (var (language, locale) in devices)
+        {
+            var device = new DeviceFacts { Language = language, LocaleCode = locale, AppIdentifier = "com.quillmore.a" };
+            using var app = TestApp.Start(new() { Size = new(width, height), Device = device });
+            app.AssertTextsAreLegible();
+            OpenConsent(app);
+            app.AssertTextsAreLegible();
+            app.Tap("Accept");
+            app.AssertTextsAreLegible();
+        }
+    }
+
+    [Fact]
+    public void The_proofreading_round_passes_Hindi_and_comes_back()
+    {
+        using var app = TestApp.Start();
+        OpenConsent(app);
+        var dialog = Objects.First<TSGDPR>()!;
+        HashSet<string> seen = [];
+
+        for (var step = 0; step < 35; step++)
+        {
+            dialog.setLanguage(0);
+            seen.Add(dialog.bubbleText.Text);
+        }
+
+        Assert.Equal((SystemLanguage.English, "eng", 29), (dialog.mylanguage, dialog.languageISO, seen.Count));
+    }
+
+    private static void OpenConsent(TestApp app)
+    {
+        app.PickYear(LaunchSteps.AdultYear);
+        app.Tap("Play");
+        app.RunFor(0.2);
+    }
+}

@@ -1,0 +1,91 @@
+namespace Toppleton.Tests;
+
+public class CoreServiceTests
+{
+    [Fact]
+    public void The_media_cache_lies_in_the_data_folder()
+    {
+        using var app = TestApp.With();
+        var media = Path.Combine(app.Folder, "ts_sys_media");
+
+        Assert.Equal(app.Folder, TSSave.createdirectories("AppSpot"));
+        Assert.Equal(Path.Combine(media, "as"), TSSave.createdirectories("appspot"));
+        Assert.Equal([".nomedia", "ap", "as", "bn", "it", "pp", "vo"], Directory.GetFileSystemEntries(media).Select(Path.GetFileName).Order());
+    }
+
+    [Fact]
+    public void A_failed_save_leaves_the_old_content()
+    {
+        using var app = TestApp.With();
+        Assert.True(TSSave.SaveData("saves/one", [1]));
+        var path = TSSave.GetPersistentFile("saves/one")!;
+        Directory.CreateDirectory(path + ".tmp");
+
+        Assert.False(TSSave.SaveData("saves/one", [2]));
+
+        Assert.Equal([1], File.ReadAllBytes(path));
+    }
+
+    [Fact]
+    public void The_query_becomes_fields_piece_by_piece() => Assert.Equal(
+        [new("own_apps", ""), new("a", "b")], new WebForm().AddQuery("own_apps=&&=x&a=b=c&loose").Fields);
+
+    [Fact]
+    public void The_loading_overlay_covers_a_slow_load_and_suspends_banners_meanwhile()
+    {
+        using var app = StartOverlay(out var overlay);
+        var load = Scenes.LoadInBackground(0);
+        load.IsHeld = true;
+        app.Step();
+        Assert.True(TessarkAdsManager.dontShowBannerLoading);
+        Assert.Equal(0.5, app.RunUntil(() => app.Shows("Spinner") && app.Shows("LOADING ...")), tolerance: 0.03);
+
+        overlay.timeOut = true;
+        Assert.Equal([false, false, false, true], SpinnerOver(app, frames: 4));
+        load.IsHeld = false;
+        Assert.Equal([true, true, false], SpinnerOver(app, frames: 3));
+        Assert.False(TessarkAdsManager.dontShowBannerLoading);
+    }
+
+    [Fact]
+    public void The_loading_timer_shows_the_overlay_at_once_and_switching_it_off_frees_the_banners()
+    {
+        using var app = StartOverlay(out var overlay);
+        overlay.Begin(overlay.loadingTimer(1));
+        app.Step();
+        Assert.Equal(1, app.RunUntil(() => !app.Shows("Spinner")), tolerance: 0.07);
+
+        overlay.Begin(overlay.loadingTimer(1));
+        app.Step();
+        overlay.Enabled = false;
+        Assert.False(TessarkAdsManager.dontShowBannerLoading);
+    }
+
+    [Fact]
+    public void The_debug_log_shows_the_last_lines_with_a_turning_mark()
+    {
+        var streamer = new DebugStreamer { showLineMovement = true };
+        using var app = TestApp.With(new SceneObject("Log", streamer));
+
+        DebugStreamer.messages.AddRange(["1", "2", "3", "4", "5", "6", "7"]);
+        app.Step();
+        Assert.Equal(["3\t|\n4\t/\n5\t-\n6\t\\\n7\t|"], app.Texts);
+
+        streamer.Enabled = false;
+        Assert.Null(Objects.Find("Debug Streamer"));
+    }
+
+    private static TestApp StartOverlay(out loadingActivityIndicator overlay)
+    {
+        var app = TestApp.With(() => [new(ObjectNames.LoadingIndicator,
+            new loadingActivityIndicator { loadImage = LaunchPictures.Spinner, myFont = Lettering.Light(1), graceSeconds = 0.5f })]);
+        overlay = Objects.First<loadingActivityIndicator>()!;
+        return app;
+    }
+
+    private static List<bool> SpinnerOver(TestApp app, int frames) => [.. Enumerable.Range(0, frames).Select(_ =>
+    {
+        app.Step();
+        return app.Shows("Spinner");
+    })];
+}
