@@ -31,7 +31,7 @@ public abstract class ConsentScreen(string debugPrefix) : PrivacyPageComponent
     protected abstract void ApplyTexts();
 
     /// <summary>A text with the company's name in place of each {0}.</summary>
-    public string WithCompany(string text) => text.Replace("{0}", myName);
+    protected string WithCompany(string text) => text.Replace("{0}", myName);
 
     protected void Debug(string line)
     {

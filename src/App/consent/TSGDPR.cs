@@ -24,8 +24,9 @@ public sealed class TSGDPR() : ConsentScreen("Rating: ")
 
     protected override void ApplyTexts()
     {
-        if (translations.For(mylanguage, languageISO) is not { } texts)
-            return;
+        // A language without an entry keeps the scene's texts, which may leave a place for the name too.
+        var texts = translations.For(mylanguage, languageISO)
+            ?? new(bubbleText.Text, Policy.Text, AcceptButton.Text, AcceptedButton.Text, OKButton.Text);
         (bubbleText.Text, Policy.Text) = (WithCompany(texts.Consent), WithCompany(texts.Policy));
         (AcceptButton.Text, AcceptedButton.Text, OKButton.Text) = (texts.Accept, texts.Accepted, texts.Ok);
     }

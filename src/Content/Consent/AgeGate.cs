@@ -51,6 +51,8 @@ public sealed class AgeGate
     {
         var years = new SceneObject("Years", new UiGrid(columns: 4, rowHeight: 62, gap: 8));
         var list = Widgets.ScrollList("Year List", years).Placed(Place.Fill(12));
+        var scrollBar = list.FindChild("Scroll Bar")!;
+        scrollBar.Require<UiImage>().Color = Palette.Cream;
         var answer = new PlayButton { GDPR = ConsentPanel };
         var play = Widgets.Button("Play", Icon.Play, Palette.Leaf, answer.OnClick).With(answer).PoppingUp()
             .Placed(Place.At(Anchor.Bottom, 0, 36, 124, 124));
@@ -59,9 +61,8 @@ public sealed class AgeGate
             content = years.Transform,
             cellYearPrefab = YearCell,
             playButton = play.Require<UiButton>(),
-            scrollBarPrefab = list.FindChild("Scroll Bar")!,
+            scrollBarPrefab = scrollBar,
         };
-        list.FindChild("Scroll Bar")!.Require<UiImage>().Color = Palette.Cream;
         return Widgets.Panel("Age Panel").With(module).PoppingUp()
             .Placed(Place.At(Anchor.Center, 0, -18, 660, 650), whenTall: Place.At(Anchor.Center, 0, 10, 660, 860))
             .Holding(
@@ -77,8 +78,8 @@ public sealed class AgeGate
         var answer = new PlayButton();
         var ok = Widgets.Button("OK", english.Ok, Palette.Leaf, answer.OnClickAfterGDPR, textSize: 34).With(answer);
         var (off, on) = (ToggleLabel("Off", english.Accept), ToggleLabel("Label", english.Accepted));
-        var consent = Widgets.Text("Consent Text", "", Lettering.Body(27));
-        var policy = Widgets.Text("Policy Text", "", Lettering.Light(22));
+        var consent = Widgets.Text("Consent Text", english.Consent, Lettering.Body(27));
+        var policy = Widgets.Text("Policy Text", english.Policy, Lettering.Light(22));
         var dialog = new TSGDPR
         {
             translations = Translations.Consent,
@@ -89,8 +90,6 @@ public sealed class AgeGate
             Policy = policy.Label(),
             ageVerfication = agePanel,
         };
-        // A language without texts of its own keeps these.
-        (dialog.bubbleText.Text, dialog.Policy.Text) = (dialog.WithCompany(english.Consent), dialog.WithCompany(english.Policy));
 
         // Being modal, the dialog keeps the back key that closes it from the age panel, where it would quit.
         ConsentPanel.With(dialog, new UiModal()).Holding(

@@ -84,7 +84,7 @@ public class AgeGateTests
         using var app = TestApp.Start().ReachTitle();
         var first = GlobalVariables.Current;
 
-        //WITHDRAW
+        Objects.Add(PrivacyObjects.Menu()).GetInChildren<TSGDPRSettings>()!.OnClick();
         app.RunUntil(() => app.AsksAge);
         app.RunFor(2);
         Assert.False(app.Shows("Spinner"));

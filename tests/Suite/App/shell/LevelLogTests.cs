@@ -12,7 +12,7 @@ public class LevelLogTests
         Scenes.Load("1");
         app.Step();
 
-        //WIN
+        app.WinLevel();
         app.RunUntil(() => server.Received.Any(AdPaths.LevelLog));
 
         var log = server.Received.Last(AdPaths.LevelLog);
