@@ -201,6 +201,7 @@ public sealed class LaunchTests : IDisposable
     public void Closing_the_post_ad_quits_unless_the_player_has_been_away(bool goesAway)
     {
         using var app = StartBuild(Online, _ => { }).ReachTitle();
+        RatingRecord.AnsweredFiveStarPrompt = true;
         Scenes.Load(0);
         app.RunUntilPoster();
         Assert.Single(server.Received.To(AdPaths.PostAd));

@@ -81,6 +81,7 @@ public class SpeedCheckTests
         Assert.Equal((640, 1), (Screen.Width, app.LogLines.Count(line => line == $"scene: {SceneNames.Title}")));
         Assert.True(app.Logged("testSlowVersion is still active"));
 
+        RatingRecord.AnsweredFiveStarPrompt = true;
         Scenes.Load(0);
         app.RunFor(1);
         Assert.Equal((1280, SceneNames.Launch, false), (Screen.Width, app.Scene, Scenes.IsLoading));
