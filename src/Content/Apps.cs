@@ -19,6 +19,7 @@ public static class Apps
     {
         Identifier = "com.qelt.toppleton",
         Skin = Skins.Default,
+        PlaceholderAds = AdArt.Placeholders,
         Setup = () =>
         {
             Audio.InterfaceSoundsAreOn = () => PrefKeys.SoundsAreOn;

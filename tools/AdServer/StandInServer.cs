@@ -55,6 +55,7 @@ public sealed class StandInServer : IDisposable
             {
                 privacy = "http://maker.example/cgi-bin/privacy_policy_overview.pl",
                 coPublisherPrivacy = "http://co-publisher.example/privacy_policy_overview.html",
+                advertiser = "https://advertiser.example/",
                 website = "https://maker.example/",
                 facebook = "https://facebook.example/maker",
                 twitter = "https://twitter.example/maker",

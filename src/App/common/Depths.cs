@@ -10,7 +10,10 @@ public static class Depths
     public const int Optimizer = -10_000_000;
     public const int Loading = -3_000_000;
 
-    /// <summary>Canvases that must cover icons and spots: the rating prompts, the privacy menu, the app list, the countdown.</summary>
+    /// <summary>The interstitial and the countdown, which cover whatever the scene that loads behind them shows.</summary>
+    public const int OwnFullScreenAd = -2_600_000;
+
+    /// <summary>Canvases that must cover icons and spots: the rating prompts, the privacy menu, the app list.</summary>
     public const int Dialog = -2_500_000;
     public const int QuitDialog = -2_000_000;
     public const int SocialMenu = -1_500_000;
