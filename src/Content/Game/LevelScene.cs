@@ -32,6 +32,7 @@ public static class LevelScene
         yield return new SceneObject(StructureName).Holding(structure.Pieces.Select(Blocks.Build));
         yield return new SceneObject(ObjectNames.Exploder, new Fracturer());
         yield return Spots.BesideThePanel();
+        yield return BannerObjects.AtBottom();
         yield return new SceneObject("Debris", new DebrisField());
         yield return ExitObjects.QuitMenu();
         yield return MenuParts.MusicPlayer();

@@ -11,6 +11,7 @@ public static class ShippedFiles
             new("_TessarkBasic/pp/com.qelt.lanternhop.jpg", () => SisterApps.LanternHop.PortraitPoster.ToJpeg()),
             new("_TessarkBasic/pp/com.qelt.lanternhop_landscape.jpg", () => SisterApps.LanternHop.LandscapePoster.ToJpeg()),
             .. Spots.ShippedPictures,
+            .. VideoAdObjects.ShippedFiles(),
         ]),
     };
 }

@@ -34,6 +34,9 @@ public static class LaunchScene
         yield return Optimizer();
         // Long enough for the burst to have faded when the check removes it.
         yield return new("Check Optimization", new CheckOptimization { passedFrames = 40 });
+        yield return VideoAdObjects.Player();
+        yield return BannerObjects.Manager();
+        yield return BannerObjects.None();
         yield return Splash.Backdrop();
         yield return Splash.Burst();
         yield return Widgets.EventSystem();
