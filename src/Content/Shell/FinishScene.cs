@@ -16,6 +16,7 @@ public static class FinishScene
         yield return Confetti.Create();
         yield return Widgets.Canvas("Finish", Depths.Scene).With(new AudioSource(Sounds.Win), new Celebration(baby.Require<Animator>())).Holding(Panel());
         yield return MenuParts.MusicPlayer();
+        yield return BannerObjects.AtBottom();
         yield return Widgets.EventSystem();
         yield return ExitObjects.BackKey();
     }

@@ -10,6 +10,7 @@ public static class LevelSelectScene
         yield return MenuBackdrop.Create();
         yield return LevelSelectPage.Create(LevelCatalog.Groups);
         yield return MenuParts.MusicPlayer();
+        yield return BannerObjects.AtBottom();
         yield return Widgets.EventSystem();
         yield return ExitObjects.BackKey();
     }

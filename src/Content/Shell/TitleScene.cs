@@ -19,6 +19,7 @@ public static class TitleScene
         yield return AppList.Build();
         yield return AutomaticRatingPrompt.Build(idleCharacter: baby.Require<Animator>());
         yield return MenuParts.MusicPlayer();
+        yield return BannerObjects.None();
         yield return Widgets.EventSystem();
         yield return SocialObjects.Icon();
         yield return SocialObjects.Menu();
