@@ -16,7 +16,7 @@ public static class AppList
             Widgets.Text("Heading", "MORE GAMES", Lettering.Body(42)).Placed(Place.FromTop(34, 66, margin: 76)),
             rows.Placed(Place.Fill(40, ListTop, 40, 0)));
         return root.Holding(
-            Widgets.Canvas("Corner", Depths.Promotion).Holding(
+            Widgets.Canvas("Corner", Depths.Scene).Holding(
                 Widgets.Button(ButtonName, Icon.Grid, Palette.Plum, () => Show(true)).Placed(Place.At(Anchor.TopRight, -20, 20, 88, 88))),
             list);
 

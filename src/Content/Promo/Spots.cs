@@ -31,7 +31,7 @@ public static class Spots
             backgroundTexture = LaunchPictures.SpinnerPlate,
         };
         var button = new SceneObject("Shop Spot Button", picture, new UiButton(spot.click) { PressSound = Sounds.Press });
-        return Widgets.Canvas(ObjectNames.ShopSpot, Depths.Promotion).With(spot)
+        return Widgets.Canvas(ObjectNames.ShopSpot, Depths.Scene).With(spot)
             .Holding(button.Placed(Place.At(Anchor.BottomRight, -12, -12, 138, 138)).PoppingUp());
     }
 
@@ -41,6 +41,8 @@ public static class Spots
         var spot = new appSpot
         {
             Enabled = false,
+            // The ad that follows a level has to cover it.
+            setToFront = Depths.Interstitial + 1,
             IconPulseSize = 4,
             myGuiStyle = Skins.PictureButton(),
             loadImage = LaunchPictures.Spinner,
