@@ -11,7 +11,7 @@ public sealed class AutomaticRatingPrompt
         Color.White, Paint.Line(Palette.Wood, 4)));
 
     private readonly SceneObject root = new(ObjectNames.RatingPrompt);
-    private readonly UiText feedback = new("", Lettering.Body(26) with { Anchor = Anchor.TopLeft });
+    private readonly UiText feedback = new("", Lettering.Body(26) with { Anchor = Anchor.TopLeft, ShrinksToFit = false });
     private readonly SceneObject character = Widgets.Image("Character", BabyPortraits.Pleading);
     private readonly RatingLabel question, yes, no, rateTitle, rate;
     private readonly RatingLabel feedbackTitle, feedbackHint, send, cancel;

@@ -62,13 +62,15 @@ internal sealed class OverlayPainter(DrawList list, Typesetter typesetter, Point
         }
     }
 
-    public void Write(Rect rect, string text, TextStyle style)
+    /// <summary>With <paramref name="showsEnd"/>, a text that is too tall rises until its last line is in the rectangle.</summary>
+    public void Write(Rect rect, string text, TextStyle style, bool showsEnd = false)
     {
         var scale = TextScale ?? Scale.Y;
         if (typesetter.Set(text, style, rect.Size, scale) is not { } set)
             return;
-        var block = style.Anchor.Place(set.Size / scale, rect).Inset(-set.Shape.Padding / scale);
-        var place = Spanning(block);
+        var block = style.Anchor.Place(set.Size / scale, rect);
+        var rise = showsEnd ? MathF.Max(0, block.MaxY - rect.MaxY) : 0;
+        var place = Spanning(block.Offset(0, -rise).Inset(-set.Shape.Padding / scale));
         place.Translation = Vector2.Round(place.Translation);
         Add(place, new() { Text = set, Tint = Color.White.WithAlpha(style.Color.A) * Tint });
     }

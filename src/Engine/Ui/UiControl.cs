@@ -110,7 +110,13 @@ public sealed class UiTextInput(UiText shownIn) : UiControl
     /// <summary>Shown while the field is empty and not being typed into.</summary>
     public SceneObject? Placeholder { get; init; }
 
-    protected override void OnCreate() => shownIn.Style = shownIn.Style with { IgnoresTags = true };
+    internal override void Prepare(OverlayPainter painter, Rect rect, bool takesPresses)
+    {
+        base.Prepare(painter, rect, takesPresses);
+        painter.Clip = painter.Clip.Intersect(rect.Transformed(painter.Matrix));
+    }
+
+    protected override void OnCreate() => (shownIn.Style, shownIn.IsTyped) = (shownIn.Style with { IgnoresTags = true }, true);
 
     protected override void OnFrame()
     {

@@ -50,9 +50,12 @@ public sealed class UiText(string text, TextStyle style) : UiElement
         set => Style = Style with { Color = value };
     }
 
+    /// <summary>It is the text of an input field.</summary>
+    internal bool IsTyped { get; set; }
+
     /// <summary>Set by the input field that is being typed into.</summary>
     internal bool ShowsCaret { get; set; }
 
     internal override void Draw(OverlayPainter painter, Rect rect, bool takesPresses) =>
-        painter.Write(rect, ShowsCaret ? TextEditing.WithCaret(Text, Ambient.Clock) : Text, Style);
+        painter.Write(rect, ShowsCaret ? TextEditing.WithCaret(Text, Ambient.Clock) : Text, Style, showsEnd: IsTyped);
 }

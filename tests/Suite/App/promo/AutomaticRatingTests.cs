@@ -96,6 +96,38 @@ public sealed class AutomaticRatingTests
         Assert.Equal("Title", app.Scene);
     }
 
+    [Fact]
+    public void Long_feedback_stays_in_its_field_with_its_end_in_view()
+    {
+        using var app = StartOpen();
+        app.Tap("No");
+        app.Tap("Feedback Input");
+
+        app.Type(string.Concat(Enumerable.Repeat("more\n", 20)) + "end");
+
+        var field = Objects.Find<UiRect>("Feedback Input")!.ScreenRect;
+        var typed = app.Drawn.Single(quad => quad.Text?.Shape.Text.Contains("end") ?? false);
+        Assert.Equal(field, typed.Clip);
+        Assert.InRange(typed.Bounds.MaxY, field.Center.Y, field.MaxY);
+    }
+
+    [Fact]
+    public void The_banner_is_gone_while_it_is_open()
+    {
+        using var app = Start(new(), prompt => prompt.test = true);
+        Objects.Add(BannerObjects.Manager(manager => manager.dontShowBannerOnLevel = [])).Require<TessarkAdsManager>().checkBanner();
+        app.RunUntil(ShowsBanner);
+
+        Prompt.activateRating();
+        app.RunFor(70);
+        Assert.False(ShowsBanner());
+        app.Tap(Close);
+
+        app.RunUntil(ShowsBanner, within: 2);
+
+        bool ShowsBanner() => SisterApps.All.Any(sister => app.Shows(sister.Banner));
+    }
+
     [Theory]
     [InlineData(2, 0)]
     [InlineData(3, 0.9)]
