@@ -44,6 +44,8 @@ public sealed partial class TessarkAdsManager : Component
 
     /// <summary>The deadline of a source that hasn't delivered yet; 0 for none.</summary>
     public float giveTheAdSomeTime;
+
+    /// <summary>The game time of the next refresh; 0 once a suspension or a loss of the network has taken the banner away.</summary>
     public float waitTimeToChangeAd;
 
     /// <summary>Set by the loading overlay: no banners while it is up.</summary>
@@ -204,8 +206,6 @@ public sealed partial class TessarkAdsManager : Component
         removeAllAds(All);
         debugger("NO NETWORK NOW SHOW HOUSEBANNER");
         TessarkHouseAdScript.ShowAd();
-
-        // The server's banner still reports itself showing after its removal, so the list starts afresh when the network is back.
         (showHouseAdBanner, waitTimeToChangeAd) = (true, 0);
     }
 
@@ -227,16 +227,23 @@ public sealed partial class TessarkAdsManager : Component
 
     private void Watch(string status)
     {
-        // Set in real time and tested in game time: a game that has stood still gives its sources that much longer.
-        if (status == BannerStatus.NotShowing && giveTheAdSomeTime == 0)
-            giveTheAdSomeTime = Clock.RealTime + GraceSeconds;
-        if (status == BannerStatus.NotShowing && giveTheAdSomeTime >= Clock.Time)
+        // A source that was removed meanwhile may have nothing under way, so it gets no grace: the list starts afresh.
+        var wasInterrupted = waitTimeToChangeAd == 0;
+        if (status == BannerStatus.NotShowing && !wasInterrupted && HasGraceLeft())
             return;
         giveTheAdSomeTime = 0;
-        if (status == BannerStatus.Showing)
+        if (status == BannerStatus.Showing || (status == BannerStatus.NotShowing && wasInterrupted))
             RefreshIfDue();
         else
             FailOver(status);
+    }
+
+    /// <summary>Set in real time and tested in game time: a game that has stood still gives its sources that much longer.</summary>
+    private bool HasGraceLeft()
+    {
+        if (giveTheAdSomeTime == 0)
+            giveTheAdSomeTime = Clock.RealTime + GraceSeconds;
+        return giveTheAdSomeTime >= Clock.Time;
     }
 
     private void RefreshIfDue()

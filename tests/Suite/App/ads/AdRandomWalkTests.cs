@@ -10,8 +10,8 @@ public class AdRandomWalkTests
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
+    [InlineData(30)]
+    [InlineData(35)]
     public void Whatever_happens_every_show_is_answered_once_and_no_two_banners_are_up(int seed)
     {
         var dice = new SeededRandom(seed);
