@@ -1,5 +1,3 @@
-using TessarkLevelCompleted;
-
 namespace Toppleton.LevelLab;
 
 /// <summary>How one play of a level went.</summary>
@@ -53,11 +51,10 @@ internal sealed class Play : IDisposable
     /// <summary>Watches until the level ends, or until no block has moved for so long that no ball can still be on its way.</summary>
     public Outcome Finish()
     {
-        for (var calmSeconds = 0f; !control.IsGone && calmSeconds < 2.5f; app.RunFor(0.25))
-            calmSeconds = app.StandingBlocks.All(block => block.Require<Body>().IsSleeping) ? calmSeconds + 0.25f : 0;
-        return control.IsGone
-            ? new(LevelCompleted.score, control.Stars, LevelCompleted.success, moves)
-            : new(control.score, control.Stars, control.score >= control.objetiveScores[0], moves);
+        var bodies = Array.ConvertAll(Blocks, block => block.Require<Body>());
+        for (var calmSeconds = 0.0; !control.IsGone && calmSeconds < 1.5; app.Step())
+            calmSeconds = Array.TrueForAll(bodies, body => body.IsSleeping) ? calmSeconds + app.FrameSeconds : 0;
+        return new(control.score, control.Stars, control.score >= control.objetiveScores[0], moves);
     }
 
     public void Dispose() => app.Dispose();

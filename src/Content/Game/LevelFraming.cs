@@ -9,13 +9,13 @@ public sealed class LevelFraming
     /// <summary>The share of the screen above the shoot zone, which leaves as much below it.</summary>
     public const float ShootZoneTop = 0.1f;
 
-    /// <summary>The bands of the heads-up display and of the banner, in layout units.</summary>
-    public const float TopBand = 110, BottomBand = 80;
+    /// <summary>The banner's, in layout units.</summary>
+    public const float BottomBand = 80;
 
     private const float ShootZoneWidth = 0.7f;
 
     /// <summary>The share of the free room that the structure fills.</summary>
-    private const float Fill = 0.92f;
+    private const float Fill = 0.96f;
 
     /// <summary>How far the structure reaches from the middle of the view, one metre ahead of the camera.</summary>
     private readonly float aside, above, below;
@@ -37,6 +37,9 @@ public sealed class LevelFraming
     public Vector3 Pivot { get; }
 
     public Vector3 Eye { get; }
+
+    /// <summary>The heads-up display's, in layout units.</summary>
+    private static float TopBand => Hud.TakesTwoRows ? 175 : 100;
 
     /// <summary>The narrowest view that shows the whole structure inside the shoot zone and between the bands, on the screen as it is now.</summary>
     public float FieldOfView()

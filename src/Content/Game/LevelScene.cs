@@ -3,8 +3,6 @@ namespace Toppleton.Content;
 /// <summary>The scene of every level: its blocks on the ground, and the camera that throws at them.</summary>
 public static class LevelScene
 {
-    public const string PivotName = "Pivot", StructureName = "Structure";
-
     public static SceneRecipe Recipe(int number) => new($"{number}", () => Build(number));
 
     private static IEnumerable<SceneObject> Build(int number)
@@ -12,7 +10,7 @@ public static class LevelScene
         var (group, level) = LevelCatalog.Find(number);
         var structure = level.Build();
         var framing = new LevelFraming(structure, level.View);
-        var pivot = new SceneObject(PivotName).At(framing.Pivot);
+        var pivot = new SceneObject("Pivot").At(framing.Pivot);
         var control = new MainControl
         {
             triesLeft = level.Throws,
@@ -29,7 +27,7 @@ public static class LevelScene
         yield return pivot;
         yield return camera.Holding(BabyCloud.Create(camera.Require<Camera>(), viewDistance, level.BabySleeps));
         yield return new SceneObject("Ground", new BoxCollider { Size = new(400, 10, 400) }).At(0, -5);
-        yield return new SceneObject(StructureName).Holding(structure.Pieces.Select(Blocks.Build));
+        yield return new SceneObject("Structure").Holding(structure.Pieces.Select(Blocks.Build));
         yield return new SceneObject(ObjectNames.Exploder, new Fracturer());
         yield return Spots.BesideThePanel();
         yield return BannerObjects.AtBottom();
@@ -40,6 +38,8 @@ public static class LevelScene
         yield return new SceneObject("Current Level", new CurrentLevelKeeper(number));
         yield return Widgets.EventSystem();
         yield return Hud.Create(control, number);
+        if (number == 1)
+            yield return Tutorial.Create(control);
     }
 
     private static SceneObject MainCamera(MainControl control, LevelFraming framing)

@@ -7,11 +7,11 @@ public static class MeadowLevels
 {
     public static IReadOnlyList<Level> All { get; } =
     [
-        new("Toy Tower", Throws: 5, Stars: (300, 500, 700), ToyTower),
-        new("Water Tower", Throws: 3, Stars: (600, 1200, 1800), WaterTower),
-        new("Two Cottages", Throws: 4, Stars: (600, 1200, 1800), TwoCottages),
-        new("Powder Keep", Throws: 3, Stars: (1500, 3000, 4500), PowderKeep) { BabySleeps = true },
-        new("The Crown", Throws: 4, Stars: (1000, 2000, 3000), Crown) { BabySleeps = true },
+        new("Toy Tower", Throws: 5, Stars: (50, 950, 1900), ToyTower),
+        new("Water Tower", Throws: 3, Stars: (50, 2900, 5750), WaterTower),
+        new("Two Cottages", Throws: 4, Stars: (50, 1450, 2900), TwoCottages),
+        new("Powder Keep", Throws: 3, Stars: (50, 2550, 5050), PowderKeep) { BabySleeps = true },
+        new("The Crown", Throws: 4, Stars: (3900, 5300, 6700), Crown) { BabySleeps = true },
     ];
 
     /// <summary>Aiming: a hit anywhere in the middle brings the top down.</summary>

@@ -12,13 +12,13 @@ public class LevelTests
     {
         using var app = TestApp.StartAtLevel(number);
         app.FrameSeconds = 0.05;
-        var places = Places();
+        var (control, places) = (app.Control!, Places());
 
         app.RunFor(3);
         Assert.Equal(places, Places());
         app.LoseLevel();
 
-        Assert.Equal((false, 0), (LevelCompleted.success, LevelCompleted.score));
+        Assert.Equal((false, 0), (LevelCompleted.success, control.score));
 
         Vector3[] Places() => [.. app.StandingBlocks.Select(block => block.Transform.Position)];
     }
