@@ -3,7 +3,7 @@ namespace Toppleton.Content;
 /// <summary>Turns the pieces of a level into scene objects. How each kind of block weighs, wears and scores is settled here.</summary>
 public static class Blocks
 {
-    private const float BombForce = 520, BombRadius = 4.5f;
+    private const float BombForce = 560, BombRadius = 5;
 
     /// <summary>So short that a bomb flings the crystals near it, which then score as they land, and doesn't burst them for nothing.</summary>
     private const float BombFractureRadius = 0.5f;
@@ -16,7 +16,7 @@ public static class Blocks
     private static readonly Dictionary<BlockKind, Nature> Natures = new()
     {
         [BlockKind.Wood] = new(Density: 0.6f, Budget: 20, PointsPerSpeed: 10, BreakPoints: 30, Sounds.KnockWood, Sounds.BreakWood),
-        [BlockKind.Stone] = new(Density: 3, Budget: 60, PointsPerSpeed: 2, BreakPoints: 100, Sounds.KnockStone, Sounds.BreakStone),
+        [BlockKind.Stone] = new(Density: 2.2f, Budget: 60, PointsPerSpeed: 2, BreakPoints: 100, Sounds.KnockStone, Sounds.BreakStone),
         [BlockKind.Bomb] = new(Density: 1, Budget: 9, PointsPerSpeed: 0, BreakPoints: 200, Sounds.KnockStone, Break: null),
         [BlockKind.Crystal] = new(Density: 0.8f, Budget: 6, PointsPerSpeed: 0, BreakPoints: 500, Sounds.KnockCrystal, Sounds.Shatter),
     };

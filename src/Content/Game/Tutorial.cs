@@ -29,11 +29,12 @@ public sealed class Tutorial(MainControl control, Hand hand, AnimationPlayer rip
         var tip = new SceneObject("Fingertip").At(Fingertip);
         var hand = new Hand { fingerPoint = tip.Transform, seconds = 0.7f };
         var ripple = new AnimationPlayer(Spread);
-        return new SceneObject("Tutorial", new Tutorial(control, hand, ripple)).Holding(
+        var hint = new SceneObject("Hint", new TextRenderer("Tap to throw!", Lettering.OnButton(34, Palette.Orange)));
+        var layout = new ScreenLayout(() => hint.At(0, LevelFraming.BottomBand + 30 - ScreenLayer.Size.Y / 2));
+        return new SceneObject("Tutorial", new Tutorial(control, hand, ripple), layout).Holding(
             ScreenLayer.Sprite("Ripple", Circle).With(ripple).At(0, 0, 1).Hidden(),
             ScreenLayer.Sprite("Hand", Glove).With(hand).Holding(tip).At(Aside),
-            new SceneObject("Hint", new TextRenderer("Tap to throw!", Lettering.OnButton(34, Palette.Orange))).At(0, -262))
-            .OnLayer(ScreenLayer.Hud.Layer);
+            hint).OnLayer(ScreenLayer.Hud.Layer);
     }
 
     protected override void OnStart() => Begin(Point());

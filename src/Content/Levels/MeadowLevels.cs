@@ -7,14 +7,14 @@ public static class MeadowLevels
 {
     public static IReadOnlyList<Level> All { get; } =
     [
-        new("Toy Tower", Throws: 5, Stars: (50, 950, 1900), ToyTower),
-        new("Water Tower", Throws: 3, Stars: (50, 2900, 5750), WaterTower),
-        new("Two Cottages", Throws: 4, Stars: (50, 1450, 2900), TwoCottages),
-        new("Powder Keep", Throws: 3, Stars: (50, 2550, 5050), PowderKeep) { BabySleeps = true },
-        new("The Crown", Throws: 4, Stars: (3900, 5300, 6700), Crown) { BabySleeps = true },
+        new("Toy Tower", Throws: 5, Stars: (300, 600, 900), ToyTower),
+        new("Water Tower", Throws: 3, Stars: (2200, 4000, 5800), WaterTower),
+        new("Two Cottages", Throws: 4, Stars: (950, 2150, 3350), TwoCottages),
+        new("Powder Keep", Throws: 3, Stars: (1400, 3200, 5050), PowderKeep) { BabySleeps = true },
+        new("The Crown", Throws: 4, Stars: (5100, 5900, 6700), Crown) { BabySleeps = true },
     ];
 
-    /// <summary>Aiming: a hit anywhere in the middle brings the top down.</summary>
+    /// <summary>Aiming. Its thresholds are set by hand, so low that throws at the middle of the window earn three stars.</summary>
     private static Structure ToyTower() => Stack(
         Row(3, 1.05f, Cube(Blue)),
         Beam(Wood, 3.4f, 1.2f),

@@ -46,7 +46,7 @@ public class LevelTests
         {
             app.Resize(size);
             var camera = Camera.Main;
-            var hud = app.Drawn.Single(quad => quad.Picture == HudArt.ScorePlate).Bounds;
+            var hud = app.Drawn.Single(quad => quad.Picture?.Name == "Score plate").Bounds;
             Assert.Equal(eye, camera.Transform.Position);
             Assert.All(corners.Select(corner => camera.WorldToScreen(corner).XY()), point =>
             {
