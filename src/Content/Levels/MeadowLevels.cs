@@ -8,9 +8,9 @@ public static class MeadowLevels
     public static IReadOnlyList<Level> All { get; } =
     [
         new("Toy Tower", Throws: 5, Stars: (300, 600, 900), ToyTower),
-        new("Water Tower", Throws: 3, Stars: (2200, 4000, 5800), WaterTower),
-        new("Two Cottages", Throws: 4, Stars: (950, 2150, 3350), TwoCottages),
-        new("Powder Keep", Throws: 3, Stars: (1400, 3200, 5050), PowderKeep) { BabySleeps = true },
+        new("Water Tower", Throws: 3, Stars: (2200, 4050, 5900), WaterTower),
+        new("Two Cottages", Throws: 4, Stars: (850, 2250, 3650), TwoCottages),
+        new("Powder Keep", Throws: 3, Stars: (1200, 3050, 4950), PowderKeep) { BabySleeps = true },
         new("The Crown", Throws: 4, Stars: (5100, 5900, 6700), Crown) { BabySleeps = true },
     ];
 

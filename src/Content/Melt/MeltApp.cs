@@ -9,5 +9,6 @@ public static class MeltApp
     [
         new(MenuScene, MeltMenuScene.Build),
         .. MeltLevels.All.Select(level => new SceneRecipe(level.Name, () => MeltLevelScene.Build(level))),
-    ]) with { Skin = MeltSkins.Default };
+    ]) with
+    { Skin = MeltSkins.Default };
 }
