@@ -6,6 +6,7 @@ public sealed record Icon(string Name, string Filled = "", string Lines = "")
     public static readonly Icon Play = new("Play", Filled: "M34 22 L80 50 L34 78 Z");
     public static readonly Icon Left = new("Left", Lines: "M60 22 L32 50 L60 78");
     public static readonly Icon Right = new("Right", Lines: "M40 22 L68 50 L40 78");
+    public static readonly Icon Back = new("Back", Lines: "M47 26 L23 50 L47 74 M25 50 H77");
     public static readonly Icon Close = new("Close", Lines: "M28 28 L72 72 M72 28 L28 72");
     public static readonly Icon Tick = new("Tick", Lines: "M24 53 L43 72 L77 30");
     public static readonly Icon Reload = new("Reload", Filled: "M82 22 L82 44 L60 44 Z", Lines: "M72 35 A27 27 0 1 0 73 65");

@@ -10,8 +10,6 @@ public sealed class CurrentLevelKeeper(int number) : Component
 {
     protected override void OnCreate()
     {
-        foreach (var (index, each) in LevelCatalog.Groups.Index())
-            Group.Publish(index + 1, each.Levels.Count, each.IsComingSoon);
         var (group, level) = LevelCatalog.PlaceOf(number);
         if (LevelManager.GetCurrentGroup() != group)
             LevelManager.SetCurrentGroup(group);

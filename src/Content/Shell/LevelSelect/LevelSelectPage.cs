@@ -18,7 +18,7 @@ public sealed class LevelSelectPage
     private static readonly AnimationClip FadeIn = new("Fade in", new Track(Channel.Alpha, (0, 0), (0.04f, 0), (0.15f, 1)));
 
     private readonly SceneObject home = Button("BUTTON_HOME", Chrome.Button(Icon.Home, Palette.Coral), new ButtonEntryPage(), scale: 0.88f);
-    private readonly SceneObject back = Button("BUTTON_BACK", Chrome.Button(Icon.Grid, Palette.Plum), new BackToGroups(), scale: 0.88f);
+    private readonly SceneObject back = Button("BUTTON_BACK", Chrome.Button(Icon.Back, Palette.Ocean), new BackToGroups(), scale: 0.88f);
     private readonly SceneObject previous = Arrow("BUTTON_PREVIOUS", Icon.Left, isNext: false), next = Arrow("BUTTON_NEXT", Icon.Right, isNext: true);
     private readonly SceneObject pageNumber = new("Page number"), heading = new("Heading");
     private readonly SceneObject restPose = new SceneObject("Tile at rest").Scaled(TileArt.Size / MenuArea.Unit, TileArt.Size / MenuArea.Unit);
@@ -92,8 +92,8 @@ public sealed class LevelSelectPage
 
     private void Arrange(MenuArea area)
     {
-        home.At(area.Point(Anchor.TopLeft, 68, 62));
-        back.At(area.Point(Anchor.TopRight, -68, 62));
+        back.At(area.Point(Anchor.TopLeft, 68, 62));
+        home.At(area.Point(Anchor.TopRight, -68, 62));
         heading.At(area.Point(Anchor.Top, 0, 62));
         previous.At(area.Point(Anchor.Bottom, -150, -132));
         pageNumber.At(area.Point(Anchor.Bottom, 0, -134));

@@ -15,7 +15,7 @@ public sealed class TitlePage
     private readonly SceneObject link = Button("BUTTON_URL", TitleArt.Website, new ButtonUrl { url = Settings.Link("website") }, scale: 0.88f);
     private readonly SceneObject secondSlot = new("Second slot"), thirdSlot = new("Third slot");
     private readonly SceneObject sound = CheckBox(ButtonCheckBox.SoundBox, "Sound"), music = CheckBox(ButtonCheckBox.MusicBox, "Music");
-    private readonly SceneObject back = Button("BUTTON_BACK", Chrome.Button(Icon.Left, Palette.Coral), new ButtonBack(), scale: 0.88f);
+    private readonly SceneObject back = Button("BUTTON_BACK", Chrome.Button(Icon.Back, Palette.Coral), new ButtonBack(), scale: 0.88f);
     private readonly SceneObject? slider;
     private readonly SceneObject panel;
     private readonly ButtonsTouchCheck touches;
