@@ -39,7 +39,7 @@ public static class FinishScene
 
     private static void Arrange(MenuBackdrop backdrop, SceneObject baby)
     {
-        var aside = MathF.Min(340, Screen.Width / Screen.LayoutScale * 0.3f);
+        var aside = MathF.Min(340, ScreenLayer.Size.X * 0.3f);
         backdrop.Stand(baby, Screen.IsTall ? new(0, 150) : new(-aside, 140), unitsPerMetre: 165);
     }
 

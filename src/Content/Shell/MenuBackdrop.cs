@@ -14,8 +14,6 @@ internal sealed class MenuBackdrop
 
     private readonly Camera camera = new() { LayerMask = ~(1 << MenuParts.Layer) };
 
-    private static Vector2 Size => Screen.Size / Screen.LayoutScale;
-
     /// <param name="arrange">Stands the scene's own props on the ground, after every resize.</param>
     public static SceneObject Create(Action<MenuBackdrop>? arrange = null)
     {
@@ -36,15 +34,15 @@ internal sealed class MenuBackdrop
     /// <param name="turn">Degrees away from facing the camera.</param>
     public void Stand(SceneObject prop, Vector2 foot, float unitsPerMetre, float turn = 0)
     {
-        var ray = camera.ScreenToWorld(new Vector2(Size.X / 2 + foot.X, foot.Y) * Screen.LayoutScale, 1) - Eye;
+        var ray = camera.ScreenToWorld(new Vector2(ScreenLayer.Size.X / 2 + foot.X, foot.Y) * Screen.LayoutScale, 1) - Eye;
         var distance = Eye.Y / -ray.Y;
         prop.At(Eye + ray * distance).Scaled(unitsPerMetre * distance / FocalLength).Turned(0, float.RadiansToDegrees(MathF.Atan2(ray.X, ray.Z)) + turn, 0);
     }
 
     private void Aim()
     {
-        camera.FieldOfView = 2 * DegreesTo(Size.Y / 2);
-        camera.Owner.Turned(DegreesTo((0.5f - SkyShare) * Size.Y), 0, 0);
+        camera.FieldOfView = 2 * DegreesTo(ScreenLayer.Size.Y / 2);
+        camera.Owner.Turned(DegreesTo((0.5f - SkyShare) * ScreenLayer.Size.Y), 0, 0);
     }
 
     private static float DegreesTo(float unitsFromMiddle) => float.RadiansToDegrees(MathF.Atan(unitsFromMiddle / FocalLength));

@@ -30,7 +30,7 @@ public static class TitleScene
 
     private static void Arrange(MenuBackdrop backdrop, SceneObject baby, SceneObject tower)
     {
-        var size = Screen.Size / Screen.LayoutScale;
+        var size = ScreenLayer.Size;
         var isTall = new MenuArea(size, size).IsTall;
         var aside = isTall ? 130 : MathF.Min(385, size.X * 0.345f);
         backdrop.Stand(baby, new(-aside, isTall ? 115 : 110 + (size.Y - 720) * 0.3f), unitsPerMetre: 126, turn: -14);

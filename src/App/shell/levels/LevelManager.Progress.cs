@@ -61,5 +61,5 @@ public sealed partial class LevelManager
 
     internal static string GroupKey(string stem, int groupNumber) => $"{stem}_Group_{groupNumber}";
 
-    private static string StarsKey(int groupNumber, int levelNumber) => $"{GroupKey(STARS_TAG, groupNumber)}_Level_{levelNumber}";
+    internal static string StarsKey(int groupNumber, int levelNumber) => $"{GroupKey(STARS_TAG, groupNumber)}_Level_{levelNumber}";
 }

@@ -9,7 +9,7 @@ internal sealed class LevelTile(SceneObject tile, LevelManager screen)
     private readonly AnimationPlayer? motion = tile.Get<AnimationPlayer>();
     private readonly Renderer[] starSlots = [.. tile.Children.Select(slot => slot.Require<Renderer>())];
     private readonly Memo<int, string> label = new(static level => level.ToString());
-    private readonly Memo<(int Group, int Level), int> stars = new(static of => LevelManager.GetStars(of.Group, of.Level));
+    private readonly Memo<(int Group, int Level), string> starsKey = new(static of => LevelManager.StarsKey(of.Group, of.Level));
 
     public bool Holds(Vector3 point) => SpriteButtons.Holds(tile.Transform, point);
 
@@ -17,10 +17,11 @@ internal sealed class LevelTile(SceneObject tile, LevelManager screen)
     {
         face.Enabled = level <= screen.levelsCount;
         var isFinished = level < screen.lastUnlockedLevel;
+        var stars = PlayerPrefs.GetInt(starsKey[(Group.currentGroupNumber, level)]);
         for (var i = 0; i < starSlots.Length; i++)
         {
             starSlots[i].Enabled = face.Enabled && isFinished;
-            starSlots[i].SharedMaterial = i < stars[(Group.currentGroupNumber, level)] ? screen.starMaterial : screen.emptyStarMaterial;
+            starSlots[i].SharedMaterial = i < stars ? screen.starMaterial : screen.emptyStarMaterial;
         }
 
         if (level == screen.lastUnlockedLevel)

@@ -140,9 +140,11 @@ public sealed class LevelSelectPage
     /// <summary>Names the open group.</summary>
     private sealed class Heading(LevelManager screen, IReadOnlyList<LevelGroup> groups) : Component
     {
-        protected override void OnLateFrame() => Owner.Require<TextRenderer>().Text =
-            screen.mode == LevelManager.Mode.ShowLevels && groups.ElementAtOrDefault(Group.currentGroupNumber - 1) is { } open
-                ? open.Title
-                : GroupsHeading;
+        protected override void OnLateFrame()
+        {
+            var index = Group.currentGroupNumber - 1;
+            var isOpen = screen.mode == LevelManager.Mode.ShowLevels && index >= 0 && index < groups.Count;
+            Owner.Require<TextRenderer>().Text = isOpen ? groups[index].Title : GroupsHeading;
+        }
     }
 }

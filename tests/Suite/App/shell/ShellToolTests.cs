@@ -23,7 +23,7 @@ public sealed class ShellToolTests
         app.Step(3);
 
         Assert.Equal(["Left", "Plain"], app.Texts);
-        Assert.Equal([100f, 200f], app.Drawn.Select(quad => quad.Text!.Shape.Size));
+        Assert.Equal([100f, 200f], app.Drawn.Select(quad => quad.Text!.Shape.Style.Size));
         Assert.True(app.Locate("Left").X < 500);
         Assert.True(Vector2.Distance(app.Middle, app.Locate("Plain")) < 2);
     }
