@@ -5,7 +5,8 @@ internal sealed class Confetti : Component
 {
     private const int Count = 70;
 
-    private static readonly Material[] Papers = [.. new[] { Palette.Coral, Palette.Orange, Palette.Sun, Palette.Leaf, Palette.Plum, Color.White }
+    private static readonly Material[] Papers =
+        [.. new[] { Palette.Coral, Palette.Orange, Palette.Sun, Palette.Leaf, Palette.Plum, Color.White }
         .Select(color => new Material(Shader.UnlitTransparent) { Picture = Chrome.Plate, Color = color })];
 
     /// <summary>Where each begins, in shares of the view, and how many times a second it falls through it.</summary>
@@ -20,7 +21,8 @@ internal sealed class Confetti : Component
         var confetti = new Confetti();
         var snippets = Enumerable.Range(0, Count)
             .Select(i => new SceneObject("Snippet", new SpriteRenderer(Papers[i % Papers.Length]) { Size = new(0.22f, 0.13f) }));
-        return new SceneObject("Confetti", new MenuLayout(design: null, area => confetti.reach = area.View + new Vector2(40)), confetti)
+        return new SceneObject("Confetti", new MenuLayout(design: null, area => confetti.reach =
+            area.View + new Vector2(40)), confetti)
             .Holding(snippets).OnLayer(MenuParts.Layer);
     }
 

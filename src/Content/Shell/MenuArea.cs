@@ -15,7 +15,8 @@ public readonly record struct MenuArea(Vector2 Size, Vector2 View)
     public bool IsTall => Size.Y >= 1100;
 
     /// <summary>The world point so far to the right of an anchor, and so far below it.</summary>
-    public Vector3 Point(Anchor anchor, float x, float y, float z = 0) => Offset((anchor.Fraction() - new Vector2(0.5f)) * Size + new Vector2(x, y), z);
+    public Vector3 Point(Anchor anchor, float x, float y, float z = 0) =>
+        Offset((anchor.Fraction() - new Vector2(0.5f)) * Size + new Vector2(x, y), z);
 
     /// <summary>Layout units, which count downward, as world units.</summary>
     public static Vector3 Offset(Vector2 units, float z = 0) => new(units.X / Unit, -units.Y / Unit, z);

@@ -36,7 +36,8 @@ internal sealed class MenuBackdrop
     {
         var ray = camera.ScreenToWorld(new Vector2(ScreenLayer.Size.X / 2 + foot.X, foot.Y) * Screen.LayoutScale, 1) - Eye;
         var distance = Eye.Y / -ray.Y;
-        prop.At(Eye + ray * distance).Scaled(unitsPerMetre * distance / FocalLength).Turned(0, float.RadiansToDegrees(MathF.Atan2(ray.X, ray.Z)) + turn, 0);
+        prop.At(Eye + ray * distance).Scaled(unitsPerMetre * distance / FocalLength)
+            .Turned(0, float.RadiansToDegrees(MathF.Atan2(ray.X, ray.Z)) + turn, 0);
     }
 
     private void Aim()

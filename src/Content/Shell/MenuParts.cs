@@ -27,7 +27,8 @@ public static class MenuParts
         new MusicController { LevelSceneNumber = [.. Enumerable.Range(1, Scenes.Count - 1)] }).Tagged(MusicController.Tag);
 
     /// <summary>A picture at its logical size, which is also its rectangle in a hit test.</summary>
-    public static SceneObject Sprite(string name, Picture picture, float scale = 1) => new SceneObject(name, new SpriteRenderer(picture))
+    public static SceneObject Sprite(string name, Picture picture, float scale = 1) =>
+        new SceneObject(name, new SpriteRenderer(picture))
         .Scaled(picture.Width * scale / MenuArea.Unit, picture.Height * scale / MenuArea.Unit);
 
     /// <summary>A sprite that answers a press with a sound and a squeeze.</summary>
@@ -39,5 +40,6 @@ public static class MenuParts
     public static SceneObject Mark(string name, Material material, float share = 1) =>
         new SceneObject(name, new SpriteRenderer(material)).Scaled(share, share).At(0, 0, -0.1f);
 
-    public static SceneObject Playing(this SceneObject item, AnimationClip clip) => item.With(new AnimationPlayer(clip) { PlaysWhenEnabled = true });
+    public static SceneObject Playing(this SceneObject item, AnimationClip clip) =>
+        item.With(new AnimationPlayer(clip) { PlaysWhenEnabled = true });
 }

@@ -5,7 +5,8 @@ namespace Toppleton.Content;
 /// <summary>A tower for the menus to show: the levels' blocks, with no physics. It is about 5.5 tall and 3 wide.</summary>
 internal static class ToyTower
 {
-    private static readonly AnimationClip Teeter = new("Teeter", new Track(Channel.TurnZ, (0, -1.2f), (1.4f, 1.2f), (2.8f, -1.2f))) { Loops = true };
+    private static readonly AnimationClip Teeter =
+        new("Teeter", new Track(Channel.TurnZ, (0, -1.2f), (1.4f, 1.2f), (2.8f, -1.2f))) { Loops = true };
 
     public static SceneObject Create()
     {
@@ -21,5 +22,6 @@ internal static class ToyTower
     }
 
     private static SceneObject Still(Piece piece) =>
-        new SceneObject("Block", new MeshRenderer(BlockLooks.MeshOf(piece), BlockLooks.MaterialOf(piece.Stuff))).At(piece.Center).Turned(piece.Rotation);
+        new SceneObject("Block", new MeshRenderer(BlockLooks.MeshOf(piece), BlockLooks.MaterialOf(piece.Stuff)))
+            .At(piece.Center).Turned(piece.Rotation);
 }

@@ -18,6 +18,8 @@ public abstract class Letterbox : Component
         windowAspect = Screen.Size.X / Screen.Size.Y;
         scaleHeight = windowAspect / targetAspect;
         scaleWidth = 1 / scaleHeight;
-        cam?.Viewport = scaleHeight < 1 ? new(0, (1 - scaleHeight) * ShareBelow, 1, scaleHeight) : new((1 - scaleWidth) / 2, 0, scaleWidth, 1);
+        cam?.Viewport = scaleHeight < 1
+            ? new(0, (1 - scaleHeight) * ShareBelow, 1, scaleHeight)
+            : new((1 - scaleWidth) / 2, 0, scaleWidth, 1);
     }
 }

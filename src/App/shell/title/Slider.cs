@@ -9,7 +9,7 @@ public sealed class Slider : Component
     /// <summary>Its key in the store, and its label.</summary>
     public required string sliderName;
 
-    /// <summary>The knob's local x at 0 % and at 100 %. The second is the smaller: turn the parent about for a slider that grows rightward.</summary>
+    /// <summary>The knob's local x at 0 % and at 100 %. The second is the smaller, so the value grows against the x axis.</summary>
     public float leftLimitX, rightLimitX;
 
     private readonly Memo<string, string> nameLabel = new(static name => name + ":");

@@ -13,7 +13,8 @@ public static class ShellTemplates
     /// <summary>Activates a screen's placed templates and its placing tool. False when the scene has none of them.</summary>
     public static bool Activate(string stem)
     {
-        SceneObject[] found = [.. Objects.AllNamed(stem + Landscape), .. Objects.AllNamed(stem + Portrait), .. Objects.AllNamed(stem + Tool)];
+        SceneObject[] found =
+            [.. Objects.AllNamed(stem + Landscape), .. Objects.AllNamed(stem + Portrait), .. Objects.AllNamed(stem + Tool)];
         foreach (var item in found)
             item.SetActive(true);
         return found.Length > 0;

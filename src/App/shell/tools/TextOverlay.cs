@@ -44,14 +44,19 @@ public abstract class TextOverlay : Component
         for (var i = 0; i < Math.Min(labels.Count, positions.Count); i++)
         {
             var point = camera.WorldToScreen(new(positions[i], LabelZ));
+            var ink = EntryOr(colors, i, color);
             Gui.Label(new(point.X, Screen.Height - point.Y, 0, 0), labels[i], style with
             {
                 Anchor = EntryOr(alignments, i, Anchor.Center),
                 Size = (int)(EntryOr(fontSizes, i, fontSize) * Screen.Height / referenceHeight),
-                Color = EntryOr(colors, i, color),
+                Color = ink,
+                Outline = RimFor(ink),
             });
         }
     }
+
+    /// <summary>The style's rim is meant for light letters; dark ones would drown in it.</summary>
+    private Color RimFor(Color ink) => ink.R + ink.G + ink.B > 1 ? style.Outline : Color.White.WithAlpha(style.Outline.A);
 
     private static T EntryOr<T>(List<T> list, int index, T fallback) => index < list.Count ? list[index] : fallback;
 }

@@ -1,6 +1,6 @@
 namespace TessarkTools;
 
-/// <summary>Sends "TouchOnDown", "TouchOnDrag" and "TouchOnUp", with the screen position, to the sprite button under the finger.</summary>
+/// <summary>Sends "TouchOnDown", "TouchOnDrag" and "TouchOnUp", with the screen position, to the touched button.</summary>
 public sealed class TouchController : Component
 {
     public Transform[] buttons = [];

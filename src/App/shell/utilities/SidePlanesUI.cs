@@ -1,6 +1,6 @@
 namespace Toppleton.App;
 
-/// <summary>Shows its two children, the side planes, in the listed scenes while the screen is not tall. It outlives scene loads.</summary>
+/// <summary>Shows its two children, the side planes, in the listed scenes while the screen is not tall.</summary>
 public sealed class SidePlanesUI : Component
 {
     /// <summary>Build indices.</summary>

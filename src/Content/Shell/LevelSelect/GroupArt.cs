@@ -33,7 +33,8 @@ internal static class GroupArt
         pen.Clipped(Window, 24, inside => inside.Within(Window, Postcards.Size, Postcards.Of(group)));
         pen.Box(Window, 24, Paint.Line(Palette.Cream, 7));
         pen.Text(group.Title, new(30, 270, Width - 60, 46), 37, Color.White, color.Darker(0.4f));
-        pen.Text(group.IsComingSoon ? "Coming soon" : $"{group.Levels.Count} levels", new(30, 318, Width - 60, 30), 24, color.Darker(0.6f));
+        pen.Text(group.IsComingSoon ? "Coming soon" : $"{group.Levels.Count} levels",
+            new(30, 318, Width - 60, 30), 24, color.Darker(0.6f));
     }));
 
     private static Color ColorOf(LevelGroup group) => group switch

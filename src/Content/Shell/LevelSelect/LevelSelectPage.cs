@@ -12,16 +12,21 @@ public sealed class LevelSelectPage
     /// <summary>Layout units: the heading's row; the arrows' row together with the banner beneath it.</summary>
     private const float Header = 114, Footer = 178;
 
-    private static readonly AnimationClip Burst = new("Burst", new(Channel.Scale, (0, 1), (0.25f, 1.3f)), new(Channel.Alpha, (0, 1), (0.25f, 0)));
+    private static readonly AnimationClip Burst =
+        new("Burst", new(Channel.Scale, (0, 1), (0.25f, 1.3f)), new(Channel.Alpha, (0, 1), (0.25f, 0)));
 
     /// <summary>A group's button takes its lock off only when it starts, a frame after it is first shown.</summary>
     private static readonly AnimationClip FadeIn = new("Fade in", new Track(Channel.Alpha, (0, 0), (0.04f, 0), (0.15f, 1)));
 
-    private readonly SceneObject home = Button("BUTTON_HOME", Chrome.Button(Icon.Home, Palette.Coral), new ButtonEntryPage(), scale: 0.88f);
-    private readonly SceneObject back = Button("BUTTON_BACK", Chrome.Button(Icon.Back, Palette.Ocean), new BackToGroups(), scale: 0.88f);
-    private readonly SceneObject previous = Arrow("BUTTON_PREVIOUS", Icon.Left, isNext: false), next = Arrow("BUTTON_NEXT", Icon.Right, isNext: true);
+    private readonly SceneObject home =
+        Button("BUTTON_HOME", Chrome.Button(Icon.Home, Palette.Coral), new ButtonEntryPage(), scale: 0.88f);
+    private readonly SceneObject back =
+        Button("BUTTON_BACK", Chrome.Button(Icon.Back, Palette.Ocean), new BackToGroups(), scale: 0.88f);
+    private readonly SceneObject previous = Arrow("BUTTON_PREVIOUS", Icon.Left, isNext: false);
+    private readonly SceneObject next = Arrow("BUTTON_NEXT", Icon.Right, isNext: true);
     private readonly SceneObject pageNumber = new("Page number"), heading = new("Heading");
-    private readonly SceneObject restPose = new SceneObject("Tile at rest").Scaled(TileArt.Size / MenuArea.Unit, TileArt.Size / MenuArea.Unit);
+    private readonly SceneObject restPose =
+        new SceneObject("Tile at rest").Scaled(TileArt.Size / MenuArea.Unit, TileArt.Size / MenuArea.Unit);
     private readonly SceneObject flash = Sprite("Tile flash", TileArt.Flash).Playing(Burst).Hidden();
     private readonly SceneObject levelPage = new SceneObject("Level_PAGE", new SpriteRenderer(TileArt.WideBoard))
         .Playing(Motions.PopUp).Holding(Enumerable.Range(1, TilesPerPage).Select(Tile));
@@ -29,7 +34,8 @@ public sealed class LevelSelectPage
 
     private LevelSelectPage(IReadOnlyList<LevelGroup> groups) => screen = new()
     {
-        groupPages = [.. groups.Select(GroupButton).Chunk(GroupsPerPage).Select(buttons => new SceneObject("Group page").Holding(buttons).Add(new GroupPage()))],
+        groupPages = [.. groups.Select(GroupButton).Chunk(GroupsPerPage)
+            .Select(buttons => new SceneObject("Group page").Holding(buttons).Add(new GroupPage()))],
         levelPage = levelPage,
         groupPagesSpeed = 11,
         starMaterial = TileArt.Star,
@@ -65,7 +71,8 @@ public sealed class LevelSelectPage
                 new AudioSource(), new AnimationSoundController { audioController = [new(Sounds.Press)] },
                 new TileFlash([.. page.levelPage.Children.Select(tile => tile.Transform)], page.flash))
             .Holding(page.screen.groupPages.Select(groupPage => groupPage.Owner))
-            .Holding(page.levelPage, page.restPose, page.flash, page.heading, page.pageNumber, page.previous, page.next, page.back, page.home)
+            .Holding(page.levelPage, page.restPose, page.flash, page.heading, page.pageNumber)
+            .Holding(page.previous, page.next, page.back, page.home)
             .OnLayer(Layer);
     }
 
@@ -128,7 +135,8 @@ public sealed class LevelSelectPage
         page.Owner.At(page.targetPos).Scaled(stretch.X, 1);
 
         var pitch = new Vector2(GroupArt.Width + 56, GroupArt.Height + 40);
-        var fit = MathF.Min(1, area.IsTall ? (area.Size.Y - Header - Footer) / (GroupsPerPage * pitch.Y) : area.Size.X / (GroupsPerPage * pitch.X));
+        var room = area.IsTall ? (area.Size.Y - Header - Footer) / pitch.Y : area.Size.X / pitch.X;
+        var fit = MathF.Min(1, room / GroupsPerPage);
         var buttons = page.Owner.Children;
         for (var i = 0; i < buttons.Count; i++)
         {

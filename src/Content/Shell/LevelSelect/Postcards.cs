@@ -37,11 +37,13 @@ internal static class Postcards
     {
         Daylight(pen, sunAt: new(196, 44));
         pen.Box(new(0, 112, 320, 80), 0, Paint.Vertical(Palette.Ocean, Palette.Crystal));
-        pen.Path("M20 132 q8 -6 16 0 t16 0 M176 126 q8 -6 16 0 t16 0 M200 148 q8 -6 16 0 t16 0", Paint.Line(Color.White.WithAlpha(0.8f), 3));
+        pen.Path("M20 132 q8 -6 16 0 t16 0 M176 126 q8 -6 16 0 t16 0 M200 148 q8 -6 16 0 t16 0",
+            Paint.Line(Color.White.WithAlpha(0.8f), 3));
         pen.Oval(new(-90, 160, 500, 150), Palette.Sand, Paint.Line(Color.White, 6));
         pen.Path("M278 200 Q288 140 264 84", Paint.Line(Palette.Wood.Darker(0.25f), 13));
         foreach (var degrees in (ReadOnlySpan<float>)[-205, -160, -105, -45, 5])
-            pen.At(264, 82, leaf => leaf.Path("M0 0 Q28 -24 60 4 Q28 6 0 0 Z", Palette.Leaf, Paint.Line(Palette.Leaf.Darker(0.15f), 3)), degrees);
+            pen.At(264, 82, leaf =>
+                leaf.Path("M0 0 Q28 -24 60 4 Q28 6 0 0 Z", Palette.Leaf, Paint.Line(Palette.Leaf.Darker(0.15f), 3)), degrees);
         Pyramid(pen, 112, 206, Palette.Sun);
         pen.Path("M112 106 V76", Paint.Line(Palette.Ink, 3));
         pen.Path("M113 76 L136 85 L113 94 Z", Palette.Coral);
@@ -53,7 +55,8 @@ internal static class Postcards
         var shade = Palette.SkyTop.Lighter(0.7f);
         pen.Box(Whole, 0, Paint.Vertical(Palette.SkyTop.Darker(0.1f), Palette.SkyBottom));
         pen.Path("M-30 180 L80 44 L160 140 L232 60 L350 180 Z", Color.Lerp(Palette.Stone, Palette.Ocean, 0.35f));
-        pen.Path("M80 44 L113 84 L94 78 L80 94 L66 78 L48 84 Z M232 60 L264 93 L246 89 L232 102 L219 89 L202 93 Z", Color.White, Paint.Line(Color.White, 4));
+        pen.Path("M80 44 L113 84 L94 78 L80 94 L66 78 L48 84 Z M232 60 L264 93 L246 89 L232 102 L219 89 L202 93 Z",
+            Color.White, Paint.Line(Color.White, 4));
         pen.Oval(new(-100, 154, 520, 170), Paint.Vertical(Color.White, shade));
         Pyramid(pen, 214, 208, Palette.Crystal);
         pen.Circle(72, 182, 30, Color.White, Paint.Line(shade.Darker(0.15f), 3));

@@ -31,7 +31,8 @@ internal static class Logo
             var (place, lean) = area.IsTall ? InStack(i) : InArch(i);
 
             // Each block covers the shaded side of the one before it, and the top of the one below it.
-            logo.Children[i].At(MenuArea.Offset(place, z: (area.IsTall && i >= FirstRow ? 0.5f : 0) - i * 0.01f)).Turned(0, 0, Leans[i] + lean);
+            logo.Children[i].At(MenuArea.Offset(place, z: (area.IsTall && i >= FirstRow ? 0.5f : 0) - i * 0.01f))
+                .Turned(0, 0, Leans[i] + lean);
         }
     }
 

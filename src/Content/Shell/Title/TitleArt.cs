@@ -4,7 +4,8 @@ namespace Toppleton.Content;
 internal static class TitleArt
 {
     private static readonly Icon Onward = new("Onward", Filled: "M18 28 L46 50 L18 72 Z M56 28 L84 50 L56 72 Z");
-    private static readonly Icon Gear = new("Gear", Lines: "M50 29 A21 21 0 1 0 50.1 29 M50 17 V26 M50 83 V74 M21 33 L29 38 M79 67 L71 62 M21 67 L29 62 M79 33 L71 38");
+    private static readonly Icon Gear = new("Gear",
+        Lines: "M50 29 A21 21 0 1 0 50.1 29 M50 17 V26 M50 83 V74 M21 33 L29 38 M79 67 L71 62 M21 67 L29 62 M79 33 L71 38");
 
     public static readonly Drawing Start = Wide("Start button", Palette.Leaf, Icon.Play, height: 108);
     public static readonly Drawing Resume = Wide("Resume button", Palette.Orange, Onward, height: 92);

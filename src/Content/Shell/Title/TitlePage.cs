@@ -10,12 +10,16 @@ public sealed class TitlePage
 
     private readonly SceneObject logo = Logo.Create();
     private readonly SceneObject start = Button("BUTTON_START", TitleArt.Start, new ButtonStart { activateTextTool = true });
-    private readonly SceneObject resume = Button("BUTTON_RESUME", TitleArt.Resume, new ButtonResume { activateTextTool = true, onlyLoadThisScene = "" });
+    private readonly SceneObject resume =
+        Button("BUTTON_RESUME", TitleArt.Resume, new ButtonResume { activateTextTool = true, onlyLoadThisScene = "" });
     private readonly SceneObject options = Button("BUTTON_OPTIONS", TitleArt.Options, new ButtonOptions { activateTextTool = true });
-    private readonly SceneObject link = Button("BUTTON_URL", TitleArt.Website, new ButtonUrl { url = Settings.Link("website") }, scale: 0.88f);
+    private readonly SceneObject link =
+        Button("BUTTON_URL", TitleArt.Website, new ButtonUrl { url = Settings.Link("website") }, scale: 0.88f);
     private readonly SceneObject secondSlot = new("Second slot"), thirdSlot = new("Third slot");
-    private readonly SceneObject sound = CheckBox(ButtonCheckBox.SoundBox, "Sound"), music = CheckBox(ButtonCheckBox.MusicBox, "Music");
-    private readonly SceneObject back = Button("BUTTON_BACK", Chrome.Button(Icon.Back, Palette.Coral), new ButtonBack(), scale: 0.88f);
+    private readonly SceneObject sound =
+        CheckBox(ButtonCheckBox.SoundBox, "Sound"), music = CheckBox(ButtonCheckBox.MusicBox, "Music");
+    private readonly SceneObject back =
+        Button("BUTTON_BACK", Chrome.Button(Icon.Back, Palette.Coral), new ButtonBack(), scale: 0.88f);
     private readonly SceneObject? slider;
     private readonly SceneObject panel;
     private readonly ButtonsTouchCheck touches;
@@ -41,7 +45,8 @@ public sealed class TitlePage
     public static Template Portrait { get; } = new(ShellTemplates.Title + ShellTemplates.Portrait, () => Create(MenuArea.Portrait));
 
     /// <inheritdoc cref="Portrait"/>
-    public static Template Landscape { get; } = new(ShellTemplates.Title + ShellTemplates.Landscape, () => Create(MenuArea.Landscape));
+    public static Template Landscape { get; } =
+        new(ShellTemplates.Title + ShellTemplates.Landscape, () => Create(MenuArea.Landscape));
 
     /// <param name="design">A template's fixed size; null to fill the screen.</param>
     public static SceneObject Create(Vector2? design = null)
@@ -58,8 +63,10 @@ public sealed class TitlePage
 
     /// <summary>The knob's value grows toward smaller x, so its track is turned about.</summary>
     private static SceneObject Slider(string label) =>
-        new SceneObject("Slider", new SpriteRenderer(TitleArt.Track) { Size = TitleArt.Track.Size / MenuArea.Unit }).Turned(0, 180, 0).Holding(
-            Sprite("Knob", TitleArt.Knob).With(new Slider { sliderName = label, leftLimitX = 1.4f, rightLimitX = -1.4f }).At(0, 0, 0.1f));
+        new SceneObject("Slider", new SpriteRenderer(TitleArt.Track) { Size = TitleArt.Track.Size / MenuArea.Unit })
+            .Turned(0, 180, 0).Holding(
+            Sprite("Knob", TitleArt.Knob).With(new Slider { sliderName =
+                label, leftLimitX = 1.4f, rightLimitX = -1.4f }).At(0, 0, 0.1f));
 
     private void Arrange(MenuArea area)
     {
