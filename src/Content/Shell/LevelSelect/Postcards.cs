@@ -42,8 +42,10 @@ internal static class Postcards
         pen.Oval(new(-90, 160, 500, 150), Palette.Sand, Paint.Line(Color.White, 6));
         pen.Path("M278 200 Q288 140 264 84", Paint.Line(Palette.Wood.Darker(0.25f), 13));
         foreach (var degrees in (ReadOnlySpan<float>)[-205, -160, -105, -45, 5])
+        {
             pen.At(264, 82, leaf =>
                 leaf.Path("M0 0 Q28 -24 60 4 Q28 6 0 0 Z", Palette.Leaf, Paint.Line(Palette.Leaf.Darker(0.15f), 3)), degrees);
+        }
         Pyramid(pen, 112, 206, Palette.Sun);
         pen.Path("M112 106 V76", Paint.Line(Palette.Ink, 3));
         pen.Path("M113 76 L136 85 L113 94 Z", Palette.Coral);

@@ -65,8 +65,8 @@ public sealed class TitlePage
     private static SceneObject Slider(string label) =>
         new SceneObject("Slider", new SpriteRenderer(TitleArt.Track) { Size = TitleArt.Track.Size / MenuArea.Unit })
             .Turned(0, 180, 0).Holding(
-            Sprite("Knob", TitleArt.Knob).With(new Slider { sliderName =
-                label, leftLimitX = 1.4f, rightLimitX = -1.4f }).At(0, 0, 0.1f));
+            Sprite("Knob", TitleArt.Knob).At(0, 0, 0.1f)
+                .With(new Slider { sliderName = label, leftLimitX = 1.4f, rightLimitX = -1.4f }));
 
     private void Arrange(MenuArea area)
     {
