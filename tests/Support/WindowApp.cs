@@ -16,6 +16,7 @@ public sealed class WindowApp : IDisposable
 
     private readonly string folder = Directory.CreateTempSubdirectory("toppleton-window-").FullName;
     private readonly string[] arguments;
+    private readonly string locale;
     private string window = "";
     private int linesSeen;
 
@@ -23,8 +24,11 @@ public sealed class WindowApp : IDisposable
     /// <param name="settingsJson">The settings file, such as a stand-in server's.</param>
     /// <param name="size">1280 by 720 by default.</param>
     /// <param name="prepare">Fills the data folder before the first start.</param>
-    public WindowApp(string[] arguments, string settingsJson = "{}", Vector2? size = null, Action<string>? prepare = null)
+    /// <param name="locale">The system's language and number formats.</param>
+    public WindowApp(
+        string[] arguments, string settingsJson = "{}", Vector2? size = null, Action<string>? prepare = null, string locale = "en_US")
     {
+        this.locale = locale;
         Size = size ?? TestOptions.Wide;
         Display = new((int)MathF.Max(1280, Size.X), (int)MathF.Max(1280, Size.Y));
         File.WriteAllText(PathOf("settings.json"), settingsJson);
@@ -166,6 +170,7 @@ public sealed class WindowApp : IDisposable
         linesSeen = 0;
         Game = new([.. commandLine, .. arguments, "--size", $"{(int)Size.X}x{(int)Size.Y}"],
             ("DISPLAY", Display.Name),
+            ("LC_ALL", locale + ".UTF-8"),
             ("PATH", folder + Path.PathSeparator + Environment.GetEnvironmentVariable("PATH")),
             ("SDL_AUDIO_DRIVER", "disk"),
             ("SDL_AUDIO_DISK_OUTPUT_FILE", PathOf("sound.raw")));

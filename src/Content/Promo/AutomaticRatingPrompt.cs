@@ -28,13 +28,17 @@ public sealed class AutomaticRatingPrompt
 
         feedbackTitle = Heading(texts => texts.RateIt);
         feedbackHint = Text(texts => texts.FeedbackLabel, 26, Place.FromTop(118, 48, margin: 48));
-        send = Button("Send Feedback", texts => texts.RateIt, Palette.Leaf, PromoDialog.RightButton, Answer(RatingAnswers.SendFeedback));
-        cancel = Button("Cancel Feedback", texts => texts.Cancel, Palette.Ocean, PromoDialog.LeftButton, Answer(RatingAnswers.CancelFeedback));
+        send = Button("Send Feedback", texts => texts.RateIt, Palette.Leaf, PromoDialog.RightButton,
+            Answer(RatingAnswers.SendFeedback));
+        cancel = Button("Cancel Feedback", texts => texts.Cancel, Palette.Ocean, PromoDialog.LeftButton,
+            Answer(RatingAnswers.CancelFeedback));
 
         againTitle = Heading(texts => texts.AskAgainTitle ?? texts.FinalTitle);
         bubble = Text(texts => texts.Bubble, 26, Place.Fill(48, 16, 20, 16));
-        rateAgain = Button("Rate Again", texts => texts.RateIt, Palette.Leaf, PromoDialog.RightButton, Answer(RatingAnswers.RateWhenAskedAgain));
-        alreadyDone = Button("Already Done", texts => texts.AlreadyDone, Palette.Ocean, PromoDialog.LeftButton, Answer(RatingAnswers.AlreadyDone));
+        rateAgain = Button("Rate Again", texts => texts.RateIt, Palette.Leaf, PromoDialog.RightButton,
+            Answer(RatingAnswers.RateWhenAskedAgain));
+        alreadyDone = Button("Already Done", texts => texts.AlreadyDone, Palette.Ocean, PromoDialog.LeftButton,
+            Answer(RatingAnswers.AlreadyDone));
     }
 
     private RateItAutomatic Prompt => root.Require<RateItAutomatic>();
@@ -50,7 +54,8 @@ public sealed class AutomaticRatingPrompt
     private static RatingLabel Button(string name, Func<RatingTexts, string> words, Color color, Place place, Action onClick) =>
         new(Widgets.Button(name, "", color, onClick, textSize: 28).Placed(place), words);
 
-    private static SceneObject Page(string name, params IEnumerable<SceneObject> contents) => new SceneObject(name).Hidden().Holding(contents);
+    private static SceneObject Page(string name, params IEnumerable<SceneObject> contents) =>
+        new SceneObject(name).Hidden().Holding(contents);
 
     private static SceneObject Star(float x, float y, float size, float degrees) =>
         Widgets.Image("Star", Chrome.Star).Placed(Place.At(Anchor.Top, x, y, size, size)).Turned(0, 0, degrees);
@@ -79,7 +84,8 @@ public sealed class AutomaticRatingPrompt
     private SceneObject Assemble(Animator? idleCharacter)
     {
         var (questionPage, ratePage, feedbackPage, askAgainPage) = (QuestionPage(), RatePage(), FeedbackPage(), AskAgainPage());
-        var panel = PromoDialog.Build("Rating", Depth, height: 540, Answer(RatingAnswers.Exit), questionPage, ratePage, feedbackPage, askAgainPage);
+        var panel = PromoDialog.Build("Rating", Depth, height: 540, Answer(RatingAnswers.Exit),
+            questionPage, ratePage, feedbackPage, askAgainPage);
         var eventSystem = Widgets.EventSystem().Hidden();
         return root.Holding(panel, eventSystem).With(new RateItAutomatic
         {

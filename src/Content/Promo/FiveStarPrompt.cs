@@ -12,8 +12,8 @@ public static class FiveStarPrompt
         var root = new SceneObject("Rate It Now");
         var english = Translations.FiveStar[SystemLanguage.English];
         var title = Widgets.Text("Title", english.Title, Lettering.Body(34)).Placed(Place.FromTop(40, 120, margin: 70));
-        SceneObject[] messages =
-            [.. new[] { english.Hint, english.OneStar, english.TwoStars, english.ThreeStars, english.FourStars, english.FiveStars }.Select(Message)];
+        string[] words = [english.Hint, english.OneStar, english.TwoStars, english.ThreeStars, english.FourStars, english.FiveStars];
+        SceneObject[] messages = [.. words.Select(Message)];
         var ok = AnswerButton("OK Button", english.Ok, Palette.Ocean, RatingAnswers.Ok);
         var rate = AnswerButton("Rate Button", english.RateIt, Palette.Leaf, RatingAnswers.Rate);
         var panel = PromoDialog.Build("Five Stars", Depths.Dialog, height: 540, () => Answer(RatingAnswers.Exit),

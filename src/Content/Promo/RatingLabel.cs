@@ -1,6 +1,6 @@
 namespace Toppleton.Content;
 
-/// <summary>A label of the automatic rating prompt, in English at first, with its hidden Arabic and Persian objects in the same place.</summary>
+/// <summary>A label of the automatic rating prompt: English at first, with hidden Arabic and Persian twins.</summary>
 internal sealed class RatingLabel
 {
     /// <param name="holder">A text, or a button with one.</param>

@@ -20,7 +20,8 @@ public class SpotJourney
         server.Answer(AdPaths.PreAd, Reply.NotFound);
         server.Answer(AdPaths.ShopList, $"1,{ShopApp.Id}\n");
         server.Answer(AdPaths.IconList, $"1,{IconApp.Id}\n");
-        using var game = new WindowApp([], server.SettingsJson, prepare: LaunchSteps.WriteConsent);
+        // Persian has its own minus sign and decimal mark, which must reach no picture and no request.
+        using var game = new WindowApp([], server.SettingsJson, prepare: LaunchSteps.WriteConsent, locale: "fa_IR");
 
         WaitForSpot(game, ShopSpot, ShopApp);
         game.Click(ShopSpot);

@@ -13,7 +13,8 @@ public static class RatingRecord
 
     /// <summary>The earliest next ask, in local time; null when it isn't set, or isn't a time.</summary>
     public static DateTime? NextAsk =>
-        long.TryParse(Prefs.GetString(StartTimeKey), CultureInfo.InvariantCulture, out var ticks) && ticks >= 0 && ticks <= DateTime.MaxValue.Ticks
+        long.TryParse(Prefs.GetString(StartTimeKey), CultureInfo.InvariantCulture, out var ticks)
+        && ticks >= 0 && ticks <= DateTime.MaxValue.Ticks
             ? new DateTime(ticks)
             : null;
 

@@ -57,7 +57,8 @@ public sealed class appSpot() : Spot(SpotKind.Icon)
     private Rect Place(float scale)
     {
         var edge = iconSize / ScreenFit.Divisor(ScreenFit.IconDivisors, SimulatePhoneInEditor);
-        var anchor = Placement.LastSet(LeftTop, MiddleTop, RightTop, LeftMiddle, Middle, RightMiddle, LeftBottom, MiddleBottom, RightBottom);
+        var anchor =
+            Placement.LastSet(LeftTop, MiddleTop, RightTop, LeftMiddle, Middle, RightMiddle, LeftBottom, MiddleBottom, RightBottom);
         var rect = Placement.Of(anchor, marginOverall, marginLeft, marginTop, marginRight, marginBottom).OnScreen(new(edge), scale);
         if (anchor is not (Anchor.Left or Anchor.Center or Anchor.Right))
             return rect;

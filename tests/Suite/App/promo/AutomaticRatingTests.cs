@@ -19,10 +19,12 @@ public sealed class AutomaticRatingTests
     [InlineData("", true, 600)]
     public void It_asks_at_the_first_idle_moment_that_the_schedule_allows(string storedTime, bool instantStart, double seconds)
     {
-        using var app = Start(new() { Prepare = () => Prefs.SetString("tsStartTime", storedTime) }, prompt => prompt.instantStartActive = instantStart);
+        using var app = Start(new() { Prepare = () => Prefs.SetString("tsStartTime", storedTime) },
+            prompt => prompt.instantStartActive = instantStart);
         app.FrameSeconds = 0.1;
 
-        Assert.InRange(app.RunUntil(() => app.Shows(Question), within: 700), seconds - 0.2, seconds + (instantStart && seconds < 10 ? 0.3 : 11));
+        var pollSlack = seconds < 10 ? 0.3 : 11;
+        Assert.InRange(app.RunUntil(() => app.Shows(Question), within: 700), seconds - 0.2, seconds + pollSlack);
         Assert.True(app.Logged("logtype: standard_rate_start"));
     }
 
@@ -182,7 +184,8 @@ public sealed class AutomaticRatingTests
         using var app = StartOpen(new() { Size = new(width, height) });
         SceneObject[] pages = [Prompt.startPicturePanel, Prompt.endPicturePanel, Prompt.endTextPanelQuit, Prompt.askAgainPanel];
         Prompt.alreadyDone.SetActive(true);
-        RatingTexts[] languages = [.. Translations.Rating.Values, Translations.Rating.Hindi!, Translations.RatingArabic, Translations.RatingPersian];
+        RatingTexts[] languages =
+            [.. Translations.Rating.Values, Translations.Rating.Hindi!, Translations.RatingArabic, Translations.RatingPersian];
         var seen = new HashSet<string>();
 
         do

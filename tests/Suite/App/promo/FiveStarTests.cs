@@ -18,7 +18,8 @@ public sealed class FiveStarTests
         app.Tap($"Star {6 - stars}");
         app.Tap($"Star {stars}");
         app.RunFor(0.3);
-        Assert.Collection(app.Texts, text => Assert.Contains(Title, text), text => Assert.Contains(reply, text), text => Assert.Equal(button, text));
+        Assert.Collection(app.Texts,
+            text => Assert.Contains(Title, text), text => Assert.Contains(reply, text), text => Assert.Equal(button, text));
         Assert.Equal(stars, app.Drawn.Count(quad => quad.Picture == Chrome.Star && quad.Tint == Color.White));
         app.Tap(button);
 
@@ -94,7 +95,8 @@ public sealed class FiveStarTests
         }
         while (Prompt.mylanguage != SystemLanguage.English);
 
-        Assert.All(Translations.FiveStar.Values, texts => Assert.Superset(new HashSet<string> { texts.Title, texts.Hint, texts.OneStar }, seen));
+        Assert.All(Translations.FiveStar.Values,
+            texts => Assert.Superset(new HashSet<string> { texts.Title, texts.Hint, texts.OneStar }, seen));
     }
 
     private static TestApp Start(string sceneName, string pass, TestOptions? options = null)

@@ -77,7 +77,8 @@ public sealed class SpotTests : IDisposable
     public void A_picture_that_the_pre_download_has_not_reached_is_fetched_and_leaves_the_shared_ones_alone()
     {
         List<Picture?> shared = [SisterApps.LanternHop.Icon];
-        var globals = new GlobalVariables { appSpotlistArrayAndroid = ["first", Duck], appSpotNumberAndroid = 11, appSpotsImgAndroid = shared };
+        var globals = new GlobalVariables { appSpotlistArrayAndroid = ["first", Duck], appSpotNumberAndroid = 11 };
+        globals.appSpotsImgAndroid = shared;
         using var app = TestApp.With(() => [new(ObjectNames.GlobalSettings, globals), IconSpot()], new TestOptions().With(server));
 
         app.RunUntil(() => app.Shows(SisterApps.LanternHop.Id), within: 200);
