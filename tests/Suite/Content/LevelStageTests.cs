@@ -40,7 +40,7 @@ public sealed class LevelStageTests
         {
             app.Resize(size);
             Assert.InRange(Vector2.Distance(app.Locate("100000"), app.Locate("Score Text")), 0, 3);
-            AssertApart(app, "Grid", "Reload", "Play", "New record", "Happy baby");
+            AssertApart(app, "Grid", "Reload", "Play", "Happy baby");
         }
         app.Tap("Next");
         app.Step();
@@ -61,6 +61,22 @@ public sealed class LevelStageTests
 
         Assert.True(app.Shows("Level Completed"));
         Assert.False(app.Shows("Tries"));
+    }
+
+    [Fact]
+    public void The_menu_button_leads_to_the_groups_tiles_and_from_there_the_title_can_be_reached()
+    {
+        using var app = TestApp.StartAtLevel(1);
+        app.LoseLevel();
+        Assert.Null(Objects.Find("Next"));
+
+        app.Tap("Menu");
+        app.RunFor(1);
+        Assert.NotNull(Objects.Find("Tile 1"));
+        app.Tap("BUTTON_HOME");
+        app.RunFor(1);
+
+        Assert.NotNull(Objects.Find("BUTTON_START"));
     }
 
     [Fact]

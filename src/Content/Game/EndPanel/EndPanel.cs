@@ -6,7 +6,7 @@ namespace Toppleton.Content;
 /// <summary>The panel that ends a level, won or lost. It brings its own camera and text overlay.</summary>
 public static class EndPanel
 {
-    private const float ButtonRow = -176;
+    private const float ButtonRow = -172;
 
     /// <summary>Seconds after the panel has opened.</summary>
     private const float RecordLandsAt = 2.3f;
@@ -58,7 +58,7 @@ public static class EndPanel
         panel.star_2 = Star(1),
         panel.star_3 = Star(2),
         panel.newRecord = ScreenLayer.Sprite("New Record", EndPanelArt.RecordMark).With(Playing(Landing(RecordLandsAt)))
-            .At(222, EndPanelArt.ScoreAt.Y - 4).Turned(0, 0, -12).Hidden(),
+            .At(226, EndPanelArt.ScoreAt.Y + 2).Turned(0, 0, -12).Hidden(),
     ];
 
     private static SceneObject Star(int index)
@@ -99,7 +99,7 @@ public static class EndPanel
         var face = new SpriteRenderer(Chrome.Button(icon, isWayOn ? Palette.Leaf : Palette.Ocean));
         var size = isWayOn ? 112 : 92;
         return new SceneObject(name, face, action, feedback, new AudioSource(), new AnimationPlayer(Motions.Press))
-            .At(x, ButtonRow + 4).Scaled(size, size);
+            .At(x, ButtonRow).Scaled(size, size);
     }
 
     /// <summary>Unseen at first, then drops onto the board just as its jingle sounds.</summary>
