@@ -21,9 +21,8 @@ internal sealed class Confetti : Component
         var confetti = new Confetti();
         var snippets = Enumerable.Range(0, Count)
             .Select(i => new SceneObject("Snippet", new SpriteRenderer(Papers[i % Papers.Length]) { Size = new(0.22f, 0.13f) }));
-        return new SceneObject("Confetti", new MenuLayout(design: null, area => confetti.reach =
-            area.View + new Vector2(40)), confetti)
-            .Holding(snippets).OnLayer(MenuParts.Layer);
+        var layout = new MenuLayout(design: null, area => confetti.reach = area.View + new Vector2(40));
+        return new SceneObject("Confetti", layout, confetti).Holding(snippets).OnLayer(MenuParts.Layer);
     }
 
     protected override void OnFrame()
