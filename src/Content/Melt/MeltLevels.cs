@@ -17,7 +17,7 @@ public static class MeltLevels
         new("First Thaw",
             "Click to throw (aim a little high), and drag to look around.\nIce that melts on the warm ground earns (+points).\n"
             + "They are added to your score after your last throw.",
-            Throws: 4, RequiredScore: 400, () => [Tower(0.3f, rows: 10)]),
+            Throws: 4, RequiredScore: 450, () => [Tower(0.3f, rows: 10)]),
 
         new("Snowball Row", "Snowballs are worth two blocks.\nDrag until they line up, and one ball can take a whole row!",
             Throws: 3, RequiredScore: 500, () =>
@@ -36,8 +36,8 @@ public static class MeltLevels
                 .. Pyramid(new(0, 0.2f, 0.6f), rows: 3),
             ]),
 
-        new("Crystal Legs", "Golden crystal shatters, and down comes all that it holds.",
-            Throws: 3, RequiredScore: 650, () =>
+        new("Crystal Legs", "Dark blue crystal shatters, and down comes all that it holds.",
+            Throws: 3, RequiredScore: 590, () =>
             [
                 .. CrystalTable(x: -0.65f, z: 0.3f, height: 0.9f),
                 .. CrystalTable(x: 0.65f, z: -0.3f, height: 0.6f),

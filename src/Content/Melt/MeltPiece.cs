@@ -19,7 +19,7 @@ public sealed record MeltPiece(Func<SceneObject> Build, Action<Pen> Sketch)
         Solid(foot, size, () => MeltTemplates.IceBlock(size, color), (pen, rect) => pen.IceBlock(rect, color));
 
     public static MeltPiece Crystal(Vector3 foot, Vector3 size) =>
-        Solid(foot, size, () => MeltTemplates.Crystal(size), (pen, rect) => pen.IceBlock(rect, MeltTemplates.Glass));
+        Solid(foot, size, () => MeltTemplates.Crystal(size), (pen, rect) => pen.IceBlock(rect, MeltTemplates.Sapphire));
 
     public static MeltPiece Snowman(Vector3 foot) => Solid(foot, MeltTemplates.SnowmanSize, MeltTemplates.Snowman, (pen, rect) => pen.Snowman(rect));
 

@@ -8,7 +8,7 @@ public static class MeltTemplates
     public const int BlockPoints = 25, SnowballPoints = 50, ShardPoints = 5, SnowmanPoints = -300;
     public const float SnowballRadius = 0.13f, BombRadius = 0.17f;
 
-    public static readonly Color Glass = Color.Hex(0xFFE58A);
+    public static readonly Color Sapphire = Color.Hex(0x3552E0);
     public static readonly Vector3 SnowmanSize = new(0.3f, 0.56f, 0.3f);
 
     private const float BallRadius = 0.1f;
@@ -19,7 +19,7 @@ public static class MeltTemplates
 
     private static readonly Material Shiny = new(Shader.Lit) { Gloss = 0.5f };
     private static readonly Mesh BallMesh = new MeshBuilder().Sphere(BallRadius, at => MathF.Abs(at.Y) < 0.25f ? Color.White : Palette.Coral, 24).Build();
-    private static readonly Mesh SnowballMesh = new MeshBuilder().Sphere(Ice.Unit / 2, at => Color.Lerp(Ice.Aqua, Ice.Snow, 0.8f + at.Y * 0.2f)).Build();
+    private static readonly Mesh SnowballMesh = new MeshBuilder().Sphere(Ice.Unit / 2, at => Color.Lerp(Ice.Blue, Ice.Snow, 0.7f + at.Y * 0.3f)).Build();
 
     private static readonly Mesh BombMesh = new MeshBuilder().Sphere(BombRadius, at => MathF.Abs(at.Y) < 0.15f ? Palette.Coral : Palette.Night, 24)
         .At(0, 0.18f, 0).Cylinder(0.05f, 0.06f, Palette.Stone).At(0, 0.24f, 0).Cylinder(0.012f, 0.08f, Palette.Sand)
@@ -55,7 +55,7 @@ public static class MeltTemplates
         new Bomb { explosionForce = 1100, explosionRadius = 0.9f }, new MeltEffects.OnFirstContact(MeltEffects.Blast));
 
     /// <summary>Stands fast until a ball shatters it into shards, which melt.</summary>
-    public static SceneObject Crystal(Vector3 size) => Sized("Crystal", size, Glass, Slippery)
+    public static SceneObject Crystal(Vector3 size) => Sized("Crystal", size, Sapphire, Slippery)
         .With(new Destructible { replacement = new("Shattered Crystal", () => Shards(size)) });
 
     /// <summary>Cold, fixed stone: a unit cube scaled to its size.</summary>
@@ -79,7 +79,7 @@ public static class MeltTemplates
     {
         const int Layers = 3;
         var cell = size / new Vector3(2, Layers, 2);
-        var shards = Enumerable.Range(0, 4 * Layers).Select(i => LooseIce(cell * 0.8f, Glass, ShardPoints)
+        var shards = Enumerable.Range(0, 4 * Layers).Select(i => LooseIce(cell * 0.8f, Sapphire, ShardPoints)
             .At(cell * new Vector3(i % 2 - 0.5f, i / 4 - (Layers - 1) / 2f, i / 2 % 2 - 0.5f)).Turned(i % 3 * 8 - 8, i * 30, i % 2 * 16 - 8));
         return new SceneObject("", new AudioSource(Sounds.Shatter) { PlaysWhenEnabled = true }).Holding(shards);
     }

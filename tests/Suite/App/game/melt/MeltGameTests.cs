@@ -1,0 +1,115 @@
+using Toppleton.App.Melt;
+using static Toppleton.Testing.MeltSteps;
+
+namespace Toppleton.Tests;
+
+public class MeltGameTests
+{
+    /// <summary>For each level, how far to drag sideways first, and the points to throw at.</summary>
+    public static readonly (float Drag, Vector3[] Aims)[] Solutions =
+    [
+        (0, [new(0, 0.7f, -0.3f), new(0, 0.55f, -0.3f), new(0, 0.4f, -0.3f), new(0, 0.4f, 0)]),
+        (390, [new(-0.7f, 0.65f, -0.45f), new(-0.5f, 1.3f, 0.45f)]),
+        (0, [new(-0.72f, 0.85f, -0.2f), new(0.72f, 0.85f, -0.2f), new(0, 1.75f, 0.3f), new(0.1f, 0.4f, 0.6f)]),
+        (0, [new(1, 0.3f, -0.3f), new(-1, 0.5f, 0.3f), new(0.3f, 0.3f, -0.3f)]),
+        (0, [new(0.95f, 0.4f, 0.5f), new(-0.88f, 1.55f, 0.5f), new(0, 0.35f, -0.25f), new(0, 0.6f, -0.25f), new(0, 0.35f, 0)]),
+    ];
+
+    public static TheoryData<int> Levels => [.. Enumerable.Range(1, MeltLevels.All.Count)];
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void A_level_stands_untouched_is_lost_by_missing_and_won_on_a_retry(int level)
+    {
+        using var app = StartMelt(level);
+        var places = PlacesOfPieces();
+        app.RunFor(20);
+        Assert.All(places.Zip(PlacesOfPieces()), piece => Assert.True(Vector3.Distance(piece.First, piece.Second) < 0.01f));
+
+        app.PlayMelt();
+        Assert.Equal(0, app.MeltRules.Total);
+        Assert.True(app.Shows(MeltPictures.Failure.Name) && app.Played(Sounds.GameOver));
+
+        app.Tap("Retry Level");
+        app.Step();
+        var (drag, aims) = Solutions[level - 1];
+        if (drag != 0)
+            app.Drag(new(300, 300), new(300 + drag, 300));
+        app.PlayMelt(aims);
+        Assert.InRange(app.MeltRules.Total, app.MeltRules.requiredScore, int.MaxValue);
+
+        var isLast = level == MeltLevels.All.Count;
+        app.Tap(isLast ? "Finished" : "Next Level");
+        app.RunUntilScene(isLast ? MeltApp.MenuScene : MeltLevels.All[level].Name, within: 1);
+
+        static Vector3[] PlacesOfPieces() => [.. Objects.AllOf<Body>().Select(body => body.Transform.Position)];
+    }
+
+    [Fact]
+    public void A_melted_snowman_costs_points()
+    {
+        using var app = StartMelt(level: 5);
+
+        app.PlayMelt(Objects.Find("Snowman")!.Transform.Position);
+
+        Assert.Equal(MeltTemplates.SnowmanPoints, app.MeltRules.Total);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    [InlineData(1024, 1024)]
+    [InlineData(2560, 1440)]
+    public void Every_menu_is_whole_and_leads_where_it_says(int width, int height)
+    {
+        using var app = StartMelt(size: new(width, height));
+        foreach (var level in MeltLevels.All)
+        {
+            Choose("Select Level", "Back", "Select Level", level.Name);
+            Assert.Equal(level.Name, app.Scene);
+            app.RunFor(2);
+            app.Back();
+            Choose("Restart Level");
+            Assert.False(app.Shows("Resume"));
+            app.Back();
+            Choose("Quit");
+        }
+        Choose("Select Level", MeltLevels.All[^1].Name);
+        app.MeltRules.AddScore(1410);
+        app.PlayMelt();
+        Choose("Main Menu", "Quit");
+
+        Assert.True(app.Run.HasQuit);
+        Assert.Single(app.Voices, voice => voice.Clip == Music.Thaw);
+
+        void Choose(params string[] buttons)
+        {
+            foreach (var button in buttons)
+            {
+                app.AssertTextsAreLegible();
+                app.Tap(button);
+                app.Step();
+            }
+        }
+    }
+
+    [Fact]
+    public void Ten_minutes_of_the_menu_keep_raining_and_pile_nothing_up()
+    {
+        using var app = StartMelt();
+        app.FrameSeconds = 1 / 30.0;
+        var fixtures = Objects.All.Count(item => item.Get<Body>() is null);
+
+        for (var minute = 0; minute < 10; minute++)
+        {
+            var earlier = Objects.AllOf<Body>();
+            for (var second = 0; second < 60; second++)
+            {
+                app.RunFor(1);
+                Assert.InRange(Objects.AllOf<Body>(includeInactive: true).Length, 0, MainMenuBackground.MostBlocks + (minute == 0 ? earlier.Length : 0));
+            }
+            Assert.All(earlier, body => Assert.True(body.IsGone));
+            Assert.InRange(Objects.All.Count() - fixtures, 20, MainMenuBackground.MostBlocks);
+        }
+    }
+}
