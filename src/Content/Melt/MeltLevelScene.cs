@@ -24,7 +24,7 @@ public static class MeltLevelScene
         [
             .. MeltStage.Essentials(),
             HotSpring.Build(new BlockMelt()),
-            new("Rules", rules, new MeltProgress(rules), new AudioSource()),
+            new("Rules", rules, new MeltHud(rules), new AudioSource()),
             new("Tip", new LevelTips { levelTip = level.Tip, lineCount = level.Tip.Count('\n') + 1, skin = MeltSkins.Tip }),
             target,
             OrbitCamera(target.Transform, rules),

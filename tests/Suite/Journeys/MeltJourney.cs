@@ -18,7 +18,7 @@ public class MeltJourney
         game.WaitForScene(MeltApp.MenuScene);
         game.WaitForColor(SelectLevel - new Vector2(95, 0), Palette.Leaf);
         game.Click(SelectLevel);
-        game.WaitForColor(new(1192, 300), Palette.Leaf);
+        game.WaitForColor(LastCard + new Vector2(105, 0), Palette.Leaf);
         game.Click(LastCard);
         game.WaitForScene(level.Name);
 

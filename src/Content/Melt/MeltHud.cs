@@ -2,8 +2,8 @@ using Toppleton.App.Melt;
 
 namespace Toppleton.Content;
 
-/// <summary>Tells the player how the level stands: a bar along the HUD's foot that fills toward the goal, and a jingle at the end.</summary>
-public sealed class MeltProgress(GlobalLogic rules) : Component
+/// <summary>Dresses the HUD: a bar along its foot that fills toward the goal, a plate behind its grey hint, and a jingle at the end.</summary>
+public sealed class MeltHud(GlobalLogic rules) : Component
 {
     private static readonly Rect Track = new(15, 63, 170, 6);
     private static readonly GuiStyle Bar = new() { Background = Chrome.Plate };
@@ -17,9 +17,11 @@ public sealed class MeltProgress(GlobalLogic rules) : Component
 
     protected override void OnGui()
     {
-        VirtualScreen.Begin();
+        var (width, _) = VirtualScreen.Begin();
         DrawBar(1, Palette.Night.Darker(0.5f));
         DrawBar(filled, rules.HasRequiredScore ? Palette.Leaf : Palette.Sun);
+        (Gui.Depth, Gui.Color) = (1, Color.White);
+        Gui.Box(new(width - 198, -12, 210, 35));
     }
 
     private static void DrawBar(float share, Color color)
