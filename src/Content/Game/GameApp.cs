@@ -14,6 +14,5 @@ public static class GameApp
         .. LevelCatalog.Numbers.Select(LevelScene.Recipe),
 
         FinishScene.Recipe,
-    ], setup: LevelCatalog.Publish) with
-    { Shipped = ShippedFiles.All };
+    ], setup: LevelCatalog.Publish) with { Shipped = ShippedFiles.All };
 }

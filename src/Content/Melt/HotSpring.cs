@@ -16,7 +16,8 @@ public static class HotSpring
 
     /// <param name="melter">What the ground does to those that touch it.</param>
     /// <param name="size">Magnifies the whole place.</param>
-    public static SceneObject Build(Component melter, float size = 1) => new SceneObject("Hot Spring", new Sun(Light(size))).Scaled(size).Holding(
+    public static SceneObject Build(Component melter, float size = 1) =>
+        new SceneObject("Hot Spring", new Sun(Light(size))).Scaled(size).Holding(
     [
         new("Melting Ground", melter, new BoxCollider { Size = new(24, 1, 24), Center = new(0, -0.5f, 0) },
             new MeshRenderer(Tiles.Value, Glowing) { CastsShadows = false }),
@@ -55,7 +56,8 @@ public static class HotSpring
                 var middle = new Vector3(row * 1.5f, 0, (column + (row & 1) / 2f) * MathF.Sqrt(3)) * TileRadius;
                 if (middle.Length() > Radius + TileRadius)
                     continue;
-                var color = Color.Lerp(Color.Hex(0xFFA838), Color.Hex(0xF2603E), Math.Clamp(middle.Length() / Radius + dice.Between(-0.2f, 0.2f), 0, 1));
+                var coolness = Math.Clamp(middle.Length() / Radius + dice.Between(-0.2f, 0.2f), 0, 1);
+                var color = Color.Lerp(Color.Hex(0xFFA838), Color.Hex(0xF2603E), coolness);
                 mesh.At(middle.X, 0, middle.Z).Lathe(
                 [
                     (new(TileRadius, 0), new(0.01f, 1)), (new(TileRadius * 0.84f, 0), Vector2.UnitY), (Vector2.Zero, Vector2.UnitY),
@@ -68,7 +70,7 @@ public static class HotSpring
     private static Mesh ShapeLand()
     {
         var (mesh, dice) = (new MeshBuilder(), new SeededRandom(5));
-        mesh.Lathe([(new(70, 0.02f), Vector2.UnitY), (new(12, 0.02f), Vector2.UnitY), (new(Radius + 0.1f, 0.02f), Vector2.UnitY)], _ => Snowfield, 32);
+        mesh.Lathe([(new(70, 0.02f), Vector2.UnitY), (new(Radius + 0.1f, 0.02f), Vector2.UnitY)], _ => Snowfield, segments: 32);
         foreach (var (place, radius) in Rocks())
             mesh.At(place.X, place.Y, place.Z).Sphere(radius, up => up.Y > 0.8f ? Ice.Snow : Palette.Stone, segments: 10);
         for (var i = 0; i < 44; i++)
@@ -80,7 +82,8 @@ public static class HotSpring
 
     private static void PlantFir(MeshBuilder mesh, Vector3 foot, float size)
     {
-        mesh.At(foot.X, 0.15f * size, foot.Z).Cone(0.1f * size, 0.3f * size, Palette.Wood.Darker(0.3f), topRadius: 0.1f * size, segments: 5);
+        mesh.At(foot.X, 0.15f * size, foot.Z)
+            .Cone(0.1f * size, 0.3f * size, Palette.Wood.Darker(0.3f), topRadius: 0.1f * size, segments: 5);
         for (var tier = 0; tier < 3; tier++)
         {
             mesh.At(foot.X, (0.65f + tier * 0.42f) * size, foot.Z)

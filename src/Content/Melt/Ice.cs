@@ -47,7 +47,7 @@ public static class Ice
         mesh.Uv = [.. mesh.Vertices.Zip(mesh.Normals, OnItsFace)];
         return mesh;
 
-        static Vector2 OnItsFace(Vector3 vertex, Vector3 normal) =>
-            new Vector2(MathF.Abs(normal.X) > 0.5f ? vertex.Z : vertex.X, MathF.Abs(normal.Y) > 0.5f ? vertex.Z : -vertex.Y) / Unit + new Vector2(0.5f);
+        static Vector2 OnItsFace(Vector3 vertex, Vector3 normal) => new Vector2(0.5f)
+            + new Vector2(MathF.Abs(normal.X) > 0.5f ? vertex.Z : vertex.X, MathF.Abs(normal.Y) > 0.5f ? vertex.Z : -vertex.Y) / Unit;
     }
 }

@@ -5,10 +5,8 @@ public static class MeltApp
 {
     public const string MenuScene = "Melt Menu";
 
-    public static BuildList BuildList { get; } = Apps.Create("melt",
-    [
-        new(MenuScene, MeltMenuScene.Build),
-        .. MeltLevels.All.Select(level => new SceneRecipe(level.Name, () => MeltLevelScene.Build(level))),
-    ]) with
-    { Skin = MeltSkins.Default };
+    public static BuildList BuildList { get; } =
+        Apps.Create("melt", [new(MenuScene, MeltMenuScene.Build), .. MeltLevels.All.Select(SceneOf)]) with { Skin = MeltSkins.Default };
+
+    private static SceneRecipe SceneOf(MeltLevel level) => new(level.Name, () => MeltLevelScene.Build(level));
 }

@@ -7,7 +7,8 @@ public static class MeltEffects
 
     private static readonly Mesh Drop = new MeshBuilder().Sphere(0.5f, Color.White, segments: 8).Build();
     private static readonly Mesh Fireball = new MeshBuilder().Sphere(0.5f, Color.White).Build();
-    private static readonly Material Fire = new(Shader.UnlitTransparent) { Color = Palette.Sun }, Spark = new(Shader.Unlit) { Color = Palette.Orange };
+    private static readonly Material Fire = new(Shader.UnlitTransparent) { Color = Palette.Sun };
+    private static readonly Material Spark = new(Shader.Unlit) { Color = Palette.Orange };
 
     private static readonly AnimationClip Rise = new("Rise",
         new Track(Channel.MoveY, (0, 0.1f), (Seconds, 0.55f)), new Track(Channel.Alpha, (0, 1), (0.7f, 1), (Seconds, 0)));
@@ -22,10 +23,10 @@ public static class MeltEffects
     public static Template Splash(int points, Color color) => new("Splash", () => Burst(
         new(Drop, new(Shader.Lit) { Color = color, Glow = 0.5f }, new(0.07f)) { PieceCount = 5 },
         new(Sounds.Melt) { Volume = 0.55f, Pitch = Dice.Between(0.85f, 1.25f) },
-        new SceneObject("Points", Playing(Rise),
-            new TextRenderer($"{points:+0;-0}", Lettering.Outlined(SizeOfPoints(points)) with { Color = points < 0 ? Palette.Coral : Color.White }))));
+        new SceneObject("Points", Playing(Rise), new TextRenderer($"{points:+0;-0}", LookOf(points)))));
 
-    private static float SizeOfPoints(int points) => MathF.Min(0.08f + Math.Abs(points) * 0.002f, 0.24f);
+    private static TextStyle LookOf(int points) =>
+        Lettering.Outlined(MathF.Min(0.08f + Math.Abs(points) * 0.002f, 0.24f)) with { Color = points < 0 ? Palette.Coral : Color.White };
 
     private static AnimationPlayer Playing(AnimationClip clip) => new(clip) { PlaysWhenEnabled = true };
 

@@ -2,7 +2,7 @@ using Toppleton.App.Melt;
 
 namespace Toppleton.Content;
 
-/// <summary>Dresses the HUD: a bar along its foot that fills toward the goal, a plate behind its grey hint, and a jingle at the end.</summary>
+/// <summary>Dresses the HUD: a bar that fills toward the goal, a plate behind the grey hint, and a jingle at the end.</summary>
 public sealed class MeltHud(GlobalLogic rules) : Component
 {
     private static readonly Rect Track = new(15, 63, 170, 6);

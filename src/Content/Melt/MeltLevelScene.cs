@@ -5,7 +5,7 @@ namespace Toppleton.Content;
 /// <summary>The scene around a level's pieces.</summary>
 public static class MeltLevelScene
 {
-    /// <summary>Degrees for each layout unit of a drag and second of the frame. Negative, so that the scene turns with the finger.</summary>
+    /// <summary>Degrees for each layout unit of a drag and second of the frame. Negative: the scene turns with the finger.</summary>
     private const float Sideways = -16, Upward = -9;
     private const float Distance = 4.2f;
 

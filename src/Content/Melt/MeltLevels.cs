@@ -26,7 +26,8 @@ public static class MeltLevels
                 .. SnowballShelf(height: 1.05f, z: 0.45f, count: 4),
             ]),
 
-        new("Frozen Fireworks", "These snowballs are frozen fast. Only a bomb can free them.\nWait between throws, and your patience multiplies your points.",
+        new("Frozen Fireworks",
+            "These snowballs are frozen fast. Only a bomb can free them.\nWait between throws, and your patience multiplies your points.",
             Throws: 4, RequiredScore: 950, () =>
             [
                 .. Wreath(new(-0.72f, 0.85f, -0.2f)),

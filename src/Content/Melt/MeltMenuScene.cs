@@ -35,7 +35,8 @@ public static class MeltMenuScene
     private static SceneObject Block(MainMenuBackground background)
     {
         var block = MeltTemplates.Sized("", new(Edge), Color.White, friction: 0.5f).OnLayer(MeltNames.BlockLayer);
-        return block.With(new Body { Mass = 2, Drag = 0.4f }, new RandomBlockCreator { mainMenuScript = background, childRenderer = block.Require<Renderer>() });
+        return block.With(new Body { Mass = 2, Drag = 0.4f },
+            new RandomBlockCreator { mainMenuScript = background, childRenderer = block.Require<Renderer>() });
     }
 
     /// <summary>Its rows hang apart, and drop into place as the menu opens.</summary>

@@ -46,7 +46,8 @@ public static class MeltPictures
 
     extension(Pen pen)
     {
-        public void Snowball(Rect rect) => pen.Oval(rect, Paint.Vertical(Color.White, Ice.Aqua.Lighter(0.6f)), Paint.Line(Ice.Blue.Darker(0.2f), 1.5f));
+        public void Snowball(Rect rect) =>
+            pen.Oval(rect, Paint.Vertical(Color.White, Ice.Aqua.Lighter(0.6f)), Paint.Line(Ice.Blue.Darker(0.2f), 1.5f));
 
         public void Bomb(Rect rect)
         {

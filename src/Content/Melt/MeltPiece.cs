@@ -21,7 +21,8 @@ public sealed record MeltPiece(Func<SceneObject> Build, Action<Pen> Sketch)
     public static MeltPiece Crystal(Vector3 foot, Vector3 size) =>
         Solid(foot, size, () => MeltTemplates.Crystal(size), (pen, rect) => pen.IceBlock(rect, MeltTemplates.Sapphire));
 
-    public static MeltPiece Snowman(Vector3 foot) => Solid(foot, MeltTemplates.SnowmanSize, MeltTemplates.Snowman, (pen, rect) => pen.Snowman(rect));
+    public static MeltPiece Snowman(Vector3 foot) =>
+        Solid(foot, MeltTemplates.SnowmanSize, MeltTemplates.Snowman, (pen, rect) => pen.Snowman(rect));
 
     public static MeltPiece Snowball(Vector3 foot, bool isFrozenFast = false) =>
         Solid(foot, new(2 * MeltTemplates.SnowballRadius), () => MeltTemplates.Snowball(isFrozenFast), (pen, rect) => pen.Snowball(rect));
@@ -29,9 +30,11 @@ public sealed record MeltPiece(Func<SceneObject> Build, Action<Pen> Sketch)
     /// <summary>A bomb that hangs amid an upright ring of snowballs, which only it can free.</summary>
     public static IEnumerable<MeltPiece> Wreath(Vector3 middle, int snowballs = 6) =>
     [
-        Solid(middle - Vector3.UnitY * MeltTemplates.BombRadius, new(2 * MeltTemplates.BombRadius), MeltTemplates.Bomb, (pen, rect) => pen.Bomb(rect)),
+        Solid(middle - Vector3.UnitY * MeltTemplates.BombRadius, new(2 * MeltTemplates.BombRadius),
+            MeltTemplates.Bomb, (pen, rect) => pen.Bomb(rect)),
         .. Enumerable.Range(0, snowballs).Select(i => MathF.SinCos(MathF.Tau * i / snowballs))
-            .Select(at => Snowball(middle + new Vector3(at.Cos * 0.4f, at.Sin * 0.4f - MeltTemplates.SnowballRadius, 0), isFrozenFast: true)),
+            .Select(at => new Vector3(at.Cos * 0.4f, at.Sin * 0.4f - MeltTemplates.SnowballRadius, 0))
+            .Select(offset => Snowball(middle + offset, isFrozenFast: true)),
     ];
 
     /// <summary>A flat pyramid of cubes, a colour to a row.</summary>
@@ -64,7 +67,8 @@ public sealed record MeltPiece(Func<SceneObject> Build, Action<Pen> Sketch)
     private static MeltPiece Solid(Vector3 foot, Vector3 size, Func<SceneObject> build, Action<Pen, Rect> sketch) =>
         new(() => build().At(foot + Vector3.UnitY * size.Y / 2), pen => sketch(pen, FromTheFront(foot, size)));
 
-    private static Rect FromTheFront(Vector3 foot, Vector3 size) => new(new Vector2(foot.X - size.X / 2, -foot.Y - size.Y) * 100, size.XY() * 100);
+    private static Rect FromTheFront(Vector3 foot, Vector3 size) =>
+        new(new Vector2(foot.X - size.X / 2, -foot.Y - size.Y) * 100, size.XY() * 100);
 
     private sealed class ColoredByLayer(float towerFoot) : Component
     {

@@ -11,7 +11,8 @@ public static class MeltStage
     public static IEnumerable<SceneObject> Essentials() =>
     [
         new("Level Properties", new CustomLevelProperties { solverIterationCount = 12 }),
-        new("Music", new AudioSource(Music.Thaw) { Loops = true, Volume = 0.6f }, new UnbrokenMusic()) { IsKeptAcrossLoads = true },
+        new("Music", new AudioSource(Music.Thaw) { Loops = true, Volume = 0.6f }, new UnbrokenMusic())
+            { IsKeptAcrossLoads = true },
     ];
 
     /// <summary>A camera that looks at a point, <paramref name="tilt"/> degrees downward and <paramref name="turn"/> to the right.</summary>

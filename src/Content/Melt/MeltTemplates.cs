@@ -18,10 +18,15 @@ public static class MeltTemplates
     private const float Slippery = 0.3f;
 
     private static readonly Material Shiny = new(Shader.Lit) { Gloss = 0.5f };
-    private static readonly Mesh BallMesh = new MeshBuilder().Sphere(BallRadius, at => MathF.Abs(at.Y) < 0.25f ? Color.White : Palette.Coral, 24).Build();
-    private static readonly Mesh SnowballMesh = new MeshBuilder().Sphere(Ice.Unit / 2, at => Color.Lerp(Ice.Blue, Ice.Snow, 0.7f + at.Y * 0.3f)).Build();
 
-    private static readonly Mesh BombMesh = new MeshBuilder().Sphere(BombRadius, at => MathF.Abs(at.Y) < 0.15f ? Palette.Coral : Palette.Night, 24)
+    private static readonly Mesh BallMesh = new MeshBuilder()
+        .Sphere(BallRadius, at => MathF.Abs(at.Y) < 0.25f ? Color.White : Palette.Coral, 24).Build();
+
+    private static readonly Mesh SnowballMesh = new MeshBuilder()
+        .Sphere(Ice.Unit / 2, at => Color.Lerp(Ice.Blue, Ice.Snow, 0.7f + at.Y * 0.3f)).Build();
+
+    private static readonly Mesh BombMesh = new MeshBuilder()
+        .Sphere(BombRadius, at => MathF.Abs(at.Y) < 0.15f ? Palette.Coral : Palette.Night, 24)
         .At(0, 0.18f, 0).Cylinder(0.05f, 0.06f, Palette.Stone).At(0, 0.24f, 0).Cylinder(0.012f, 0.08f, Palette.Sand)
         .At(0, 0.29f, 0).Sphere(0.035f, Palette.Sun, 8).Build();
 
@@ -49,7 +54,8 @@ public static class MeltTemplates
 
     /// <summary>Costs points if he melts.</summary>
     public static SceneObject Snowman() => new SceneObject("Snowman", new MeshRenderer(SnowmanMesh, Shiny),
-        new BoxCollider { Size = SnowmanSize }, new Body { Mass = 0.5f }, new RBSleep(), Score(SnowmanPoints, Ice.Snow)).OnLayer(MeltNames.SphereLayer);
+        new BoxCollider { Size = SnowmanSize }, new Body { Mass = 0.5f }, new RBSleep(), Score(SnowmanPoints, Ice.Snow))
+        .OnLayer(MeltNames.SphereLayer);
 
     public static SceneObject Bomb() => new("Bomb", new MeshRenderer(BombMesh, Shiny), new SphereCollider { Radius = BombRadius },
         new Bomb { explosionForce = 1100, explosionRadius = 0.9f }, new MeltEffects.OnFirstContact(MeltEffects.Blast));
@@ -60,10 +66,12 @@ public static class MeltTemplates
 
     /// <summary>Cold, fixed stone: a unit cube scaled to its size.</summary>
     public static SceneObject Stone(Vector3 size) => new SceneObject("Stone", new BoxCollider { Friction = Slippery }, new MeshRenderer(
-        new MeshBuilder().At(0, 0, 0, scale: Vector3.One / size).Box(size, Palette.Stone, bevel: 0.02f).Build(), Shiny)).Scaled(size.X, size.Y, size.Z);
+        new MeshBuilder().At(0, 0, 0, scale: Vector3.One / size).Box(size, Palette.Stone, bevel: 0.02f).Build(), Shiny))
+        .Scaled(size.X, size.Y, size.Z);
 
-    public static SceneObject Plank(Vector3 size) => new("Plank", new BoxCollider { Size = size, Friction = Slippery }, new Body(), new RBSleep(),
-        new MeshRenderer(new MeshBuilder().Box(size, Palette.Wood.Darker(0.15f), bevel: 0.012f).Build(), Shiny), new AudioSource(Sounds.KnockWood), Knock());
+    public static SceneObject Plank(Vector3 size) => new("Plank", new BoxCollider { Size = size, Friction = Slippery },
+        new MeshRenderer(new MeshBuilder().Box(size, Palette.Wood.Darker(0.15f), bevel: 0.012f).Build(), Shiny),
+        new Body(), new RBSleep(), new AudioSource(Sounds.KnockWood), Knock());
 
     /// <summary>A block of ice that neither moves nor melts yet.</summary>
     public static SceneObject Sized(string name, Vector3 size, Color color, float friction) =>
@@ -84,7 +92,8 @@ public static class MeltTemplates
         return new SceneObject("", new AudioSource(Sounds.Shatter) { PlaysWhenEnabled = true }).Holding(shards);
     }
 
-    private static MeltScore Score(int points, Color color) => new() { points = points, effect = MeltEffects.Splash(points, color) };
+    private static MeltScore Score(int points, Color color) =>
+        new() { points = points, effect = MeltEffects.Splash(points, color) };
 
     private static App.Melt.SoundHandler Knock() => new() { collisionMultiplier = 0.14f, playThreshold = 0.1f, maxVolume = 0.5f };
 }

@@ -103,10 +103,11 @@ public class MeltGameTests
         for (var minute = 0; minute < 10; minute++)
         {
             var earlier = Objects.AllOf<Body>();
+            var mostBodies = MainMenuBackground.MostBlocks + (minute == 0 ? earlier.Length : 0);
             for (var second = 0; second < 60; second++)
             {
                 app.RunFor(1);
-                Assert.InRange(Objects.AllOf<Body>(includeInactive: true).Length, 0, MainMenuBackground.MostBlocks + (minute == 0 ? earlier.Length : 0));
+                Assert.InRange(Objects.AllOf<Body>(includeInactive: true).Length, 0, mostBodies);
             }
             Assert.All(earlier, body => Assert.True(body.IsGone));
             Assert.InRange(Objects.All.Count() - fixtures, 20, MainMenuBackground.MostBlocks);

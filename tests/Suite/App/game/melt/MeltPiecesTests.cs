@@ -4,9 +4,11 @@ namespace Toppleton.Tests;
 
 public class MeltPiecesTests
 {
-    private static SceneObject Ground(Component melter) => new SceneObject("Ground", new BoxCollider(), melter).Scaled(20, 1, 20).At(0, -0.5f);
+    private static SceneObject Ground(Component melter) =>
+        new SceneObject("Ground", new BoxCollider(), melter).Scaled(20, 1, 20).At(0, -0.5f);
 
-    private static SceneObject Box(string name, params ReadOnlySpan<Component> more) => new SceneObject(name, new BoxCollider(), new Body()).With(more);
+    private static SceneObject Box(string name, params ReadOnlySpan<Component> more) =>
+        new SceneObject(name, new BoxCollider(), new Body()).With(more);
 
     private static SceneObject Missile(float speed, float mass = 1) => new SceneObject("Missile", new SphereCollider { Radius = 0.1f },
         new Body { Mass = mass, UsesGravity = false, Velocity = new(speed, 0, 0) }).At(-0.6f, 0);
@@ -16,7 +18,8 @@ public class MeltPiecesTests
     [InlineData(MeltNames.BlockLayer, 90, 0, 0, 0, 1)]
     [InlineData(MeltNames.BlockLayer, 0, -90, 1, 0, 0)]
     [InlineData(MeltNames.SphereLayer, 0, 0, 1, 1, 1)]
-    public void A_piece_melts_steadily_along_the_right_axes_and_is_gone_before_its_scale_is_zero(int layer, float tilt, float roll, int x, int y, int z)
+    public void A_piece_melts_steadily_along_the_right_axes_and_is_gone_before_its_scale_is_zero(
+        int layer, float tilt, float roll, int x, int y, int z)
     {
         var piece = Box("Piece").Scaled(0.5f).At(0, 0.25f).Turned(tilt, 0, roll).OnLayer(layer);
         var cold = Box("Cold").At(3, 0.5f);
@@ -33,7 +36,8 @@ public class MeltPiecesTests
     [Fact]
     public void A_melting_sphere_gets_lighter()
     {
-        var sphere = new SceneObject("Sphere", new SphereCollider(), new Body(), new MeltableSpheres()).At(0, 0.5f).OnLayer(MeltNames.SphereLayer);
+        var sphere = new SceneObject("Sphere", new SphereCollider(), new Body(), new MeltableSpheres())
+            .At(0, 0.5f).OnLayer(MeltNames.SphereLayer);
         using var app = TestApp.With(Ground(new BlockMelt()), sphere);
         Assert.Equal(5, sphere.Require<Body>().Mass);
 
@@ -55,7 +59,8 @@ public class MeltPiecesTests
         Assert.Equal([false, true, true], bodies.Select(body => body.IsKinematic));
         Assert.Equal(1500 * (1 - 0.9f / 1.4f) * Clock.TickSeconds, bodies[0].Velocity.Z, 0.1f);
 
-        static Body Fixed(string tag, float z) => new SceneObject(tag, new SphereCollider { Radius = 0.1f }).Tagged(tag).At(0, 0, z).Add(new Body { IsKinematic = true });
+        static Body Fixed(string tag, float z) =>
+            new SceneObject(tag, new SphereCollider { Radius = 0.1f }).Tagged(tag).At(0, 0, z).Add(new Body { IsKinematic = true });
     }
 
     [Theory]
@@ -64,7 +69,8 @@ public class MeltPiecesTests
     [InlineData(3, 2, true)]
     public void A_hard_enough_hit_shatters_a_destructible_and_drives_the_near_fragments_on(float speed, float mass, bool shatters)
     {
-        var fragments = new Template("Fragments", () => new SceneObject("").Holding(Box("Near").Scaled(0.05f), Box("Far").Scaled(0.05f).At(0.6f, 0)));
+        var fragments = new Template("Fragments", () => new SceneObject("")
+            .Holding(Box("Near").Scaled(0.05f), Box("Far").Scaled(0.05f).At(0.6f, 0)));
         var whole = new SceneObject("Whole", new BoxCollider(), new Destructible { replacement = fragments }).Scaled(0.2f);
         using var app = TestApp.With(whole, Missile(speed, mass));
 
@@ -121,7 +127,8 @@ public class MeltPiecesTests
 
         (float Seconds, float Speed)[] course =
         [
-            (2.7f, 0), (34.9f, 0.0055f), (35 + lowestAfter, -0.005f), (51, 0.005f), (51.2f, 0), (55, 0), (55.3f, 0.0055f), (70 + lowestAfter, -0.005f),
+            (2.7f, 0), (34.9f, 0.0055f), (35 + lowestAfter, -0.005f),
+            (51, 0.005f), (51.2f, 0), (55, 0), (55.3f, 0.0055f), (70 + lowestAfter, -0.005f),
         ];
         foreach (var (seconds, speed) in course)
         {

@@ -78,8 +78,8 @@ public class MeltRulesTests
     public void The_level_ends_when_the_pieces_rest_or_six_seconds_after_the_last_throw(bool keepsMoving, double seconds)
     {
         using var app = StartMelt(level: 1);
-        if (keepsMoving)
-            Objects.Add(new SceneObject("Drifter", new SphereCollider(), new Body { UsesGravity = false, Velocity = Vector3.UnitY }, new MeltScore()).At(0, 9));
+        var drifter = new Body { UsesGravity = false, Velocity = keepsMoving ? Vector3.UnitY : default };
+        Objects.Add(new SceneObject("Drifter", new SphereCollider(), drifter, new MeltScore()).At(0, 9));
         app.MeltRules.throws = 1;
         app.Tap(app.MeltSky);
         app.Tap(app.MeltSky);
