@@ -5,12 +5,12 @@ public static class HotSpring
 {
     /// <summary>Metres from the middle to the rocks, at a size of 1.</summary>
     private const float Radius = 3.4f;
-    private const float TileRadius = 0.3f;
+    private const float TileRadius = 0.3f, SnowDepth = 0.02f;
     private const int RockCount = 44;
 
     public static readonly Color Ember = Color.Hex(0xFFE27A), SkyTop = Color.Hex(0x3F8FE8), Horizon = Color.Hex(0xFFE9DC);
 
-    private static readonly Color Fir = Color.Hex(0x3C9E78), Mountain = Color.Hex(0x9DB4E4), Snowfield = Color.Hex(0xDCE8F6);
+    private static readonly Color Needles = Color.Hex(0x3BA57A), Snowfield = Color.Hex(0xDCE8F6);
     private static readonly Material Matte = new(Shader.Lit), Glowing = new(Shader.Lit) { Glow = 0.45f }, Air = new(Shader.Unlit);
     private static readonly Lazy<Mesh> Tiles = new(LayTiles), Land = new(ShapeLand), Sky = new(PaintSky);
 
@@ -70,32 +70,24 @@ public static class HotSpring
     private static Mesh ShapeLand()
     {
         var (mesh, dice) = (new MeshBuilder(), new SeededRandom(5));
-        mesh.Lathe([(new(70, 0.02f), Vector2.UnitY), (new(Radius + 0.1f, 0.02f), Vector2.UnitY)], _ => Snowfield, segments: 32);
+        mesh.Ring(new(Radius + 0.1f, SnowDepth), new(70, SnowDepth), Snowfield, Snowfield, segments: 32);
         foreach (var (place, radius) in Rocks())
             mesh.At(place.X, place.Y, place.Z).Sphere(radius, up => up.Y > 0.8f ? Ice.Snow : Palette.Stone, segments: 10);
-        for (var i = 0; i < 44; i++)
-            PlantFir(mesh, Around((i + dice.Value()) / 44, dice.Between(8, 18)), dice.Between(0.7f, 1.3f));
-        for (var i = 0; i < 16; i++)
-            RaiseMountain(mesh, Around((i + dice.Value() / 2) / 16, dice.Between(42, 56)), dice.Between(5, 10));
+        Scatter(44, (8, 18), (0.35f, 0.62f), fir => SnowLandscape.Fir(fir, Needles));
+        Scatter(16, (42, 56), (0.25f, 0.45f), SnowLandscape.Mountain);
+        Scatter(10, (50, 58), (2, 3), Props.Cloud, height: (9, 22));
         return mesh.Build();
-    }
 
-    private static void PlantFir(MeshBuilder mesh, Vector3 foot, float size)
-    {
-        mesh.At(foot.X, 0.15f * size, foot.Z)
-            .Cone(0.1f * size, 0.3f * size, Palette.Wood.Darker(0.3f), topRadius: 0.1f * size, segments: 5);
-        for (var tier = 0; tier < 3; tier++)
+        void Scatter(int count, (float Min, float Max) distance, (float Min, float Max) size, Action<MeshBuilder> build,
+            (float Min, float Max) height = default)
         {
-            mesh.At(foot.X, (0.65f + tier * 0.42f) * size, foot.Z)
-                .Cone((0.62f - tier * 0.15f) * size, 0.75f * size, tier < 2 ? Fir.Lighter(tier * 0.2f) : Ice.Snow, segments: 8);
+            for (var i = 0; i < count; i++)
+            {
+                var turns = (i + dice.Between(0, 0.7f)) / count;
+                var place = Around(turns, dice.Between(distance.Min, distance.Max), SnowDepth + dice.Between(height.Min, height.Max));
+                mesh.Group(place, new(0, turns * 360, 0), dice.Between(size.Min, size.Max), build);
+            }
         }
-    }
-
-    private static void RaiseMountain(MeshBuilder mesh, Vector3 foot, float height)
-    {
-        var (radius, cap) = (height * 1.6f, 0.35f);
-        mesh.At(foot.X, height * (1 - cap) / 2, foot.Z).Cone(radius, height * (1 - cap), Mountain, topRadius: radius * cap, segments: 9);
-        mesh.At(foot.X, height * (1 - cap / 2), foot.Z).Cone(radius * cap, height * cap, Ice.Snow, segments: 9);
     }
 
     /// <summary>A dome seen from inside, so that the horizon stays in its place as the camera tilts.</summary>

@@ -39,7 +39,7 @@ internal static class SnowLandscape
         }
     }
 
-    private static void Fir(MeshBuilder mesh, Color needles)
+    public static void Fir(MeshBuilder mesh, Color needles)
     {
         mesh.Patch(1.2f, Shade, 8).Rod(default, new(0, 0.6f, 0), 0.18f, Props.Bark, segments: 4);
         for (var tier = 0; tier < 3; tier++)
@@ -64,7 +64,7 @@ internal static class SnowLandscape
     }
 
     /// <summary>Flat facets, with a ragged snow line.</summary>
-    private static void Mountain(MeshBuilder mesh)
+    public static void Mountain(MeshBuilder mesh)
     {
         const int sides = 7;
         var peak = new Vector3(0, 21, 0);
