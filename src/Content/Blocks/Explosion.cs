@@ -6,7 +6,7 @@ public static class Explosion
     /// <summary>Its alpha says when each spot of the fireball dissolves.</summary>
     private static readonly Drawing Billows = new("Billows", 128, 128, pen =>
     {
-        pen.Box(new(0, 0, 128, 128), 0, Color.White.WithAlpha(0.22f));
+        pen.Box(new(0, 0, 128, 128), 0, Color.White.WithAlpha(0.38f));
         var dice = new SeededRandom(9);
         for (var i = 0; i < 60; i++)
             pen.Circle(dice.Between(0, 128), dice.Between(0, 128), dice.Between(8, 18), Paint.Radial(Color.White.WithAlpha(0.36f), Color.White.WithAlpha(0)));
@@ -20,11 +20,11 @@ public static class Explosion
         _ => Color.White, segments: 32).Build();
 
     private static readonly AnimationClip Blast = new("Blast",
-        new Track(Channel.Scale, (0, 0.5f), (0.08f, 1.3f), (0.3f, 1.75f), (1, 2.1f)) { IsLinear = true },
+        new Track(Channel.Scale, (0, 0.5f), (0.08f, 1.6f), (0.3f, 2.2f), (1, 2.6f)) { IsLinear = true },
         new Track(Channel.MoveY, (0, 0), (1, 1)),
-        new Track(Channel.Scale, (0, 1.6f), (0.2f, 2), (0.21f, 0)) { Target = "Flash" },
+        new Track(Channel.Scale, (0, 1.4f), (0.2f, 1.7f), (0.21f, 0)) { Target = "Flash" },
         new Track(Channel.Alpha, (0, 0.9f), (0.2f, 0)) { Target = "Flash" },
-        new Track(Channel.Scale, (0, 1), (0.4f, 3), (0.41f, 0)) { Target = "Ring", IsLinear = true },
+        new Track(Channel.Scale, (0, 1), (0.4f, 2.3f), (0.41f, 0)) { Target = "Ring", IsLinear = true },
         new Track(Channel.Alpha, (0, 1), (0.4f, 0)) { Target = "Ring" });
 
     public static Template Template { get; } = new("Explosion", () => new SceneObject("Explosion",

@@ -66,6 +66,20 @@ public class LevelTests
     }
 
     [Theory]
+    [InlineData(4, "Bomb")]
+    [InlineData(5, "Crystal")]
+    public void A_tapped_bomb_or_crystal_is_gone_and_wakes_the_baby(int number, string kind)
+    {
+        using var app = TestApp.StartAtLevel(number);
+        var block = Objects.Find(kind)!;
+        app.RunFor(6);
+
+        app.ThrowAt(kind);
+
+        app.RunUntil(() => !block.IsActive && app.Played(Sounds.BabyCheer), within: 1);
+    }
+
+    [Theory]
     [InlineData(1280, 720, 0.4)]
     [InlineData(720, 1280, 1)]
     [InlineData(1024, 1024, 2)]
