@@ -7,12 +7,12 @@ internal static class ContactSheet
 {
     private const int Width = 2000, Caption = 30;
 
-    public static void Write(int[] numbers, Vector2 window, string path, Workers workers)
+    public static void Write(Slot[] slots, Vector2 window, string path, Workers workers)
     {
-        var columns = Math.Min(numbers.Length, (int)MathF.Ceiling(MathF.Sqrt(numbers.Length * window.Y / window.X)));
+        var columns = Math.Min(slots.Length, (int)MathF.Ceiling(MathF.Sqrt(slots.Length * window.Y / window.X)));
         var tile = window * MathF.Min(1, Width / (columns * window.X));
-        var rows = (numbers.Length + columns - 1) / columns;
-        var shots = workers.Run(numbers.Length, i => Photograph(numbers[i], window));
+        var rows = (slots.Length + columns - 1) / columns;
+        var shots = workers.Run(slots.Length, i => Photograph(slots[i].SceneNumber, window));
 
         using var surface = SKSurface.Create(new SKImageInfo((int)(columns * tile.X), (int)(rows * (tile.Y + Caption))));
         using var font = new SKFont(SKTypeface.FromFamilyName(Pen.FontFamily, SKFontStyle.Bold), 18);
@@ -22,7 +22,7 @@ internal static class ContactSheet
         {
             var place = SKRect.Create(i % columns * tile.X, i / columns * (tile.Y + Caption), tile.X, tile.Y);
             surface.Canvas.DrawImage(shot, SKRect.Inflate(place, -2, -2), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-            surface.Canvas.DrawText($"{numbers[i]}  {LevelCatalog.Find(numbers[i]).Level.Title}", place.MidX, place.Bottom + 19, SKTextAlign.Center, font, ink);
+            surface.Canvas.DrawText($"{slots[i].Number}  {slots[i].Level.Title}", place.MidX, place.Bottom + 19, SKTextAlign.Center, font, ink);
             shot.Dispose();
         }
         using var sheet = surface.Snapshot();
@@ -34,6 +34,8 @@ internal static class ContactSheet
     {
         using var window = new WindowApp(["--scene", $"{number}"], size: size);
         window.WaitForScene($"{number}");
+        // The pointer would show in the picture.
+        window.Display.Xdotool("mousemove", $"{(int)size.X}", $"{(int)size.Y}");
         window.WaitUntil(() => !window.HasColor(new(size.X / 2, size.Y * 0.8f), Color.Black));
         Thread.Sleep(500);
         using var pixels = window.Screenshot();

@@ -3,16 +3,16 @@ namespace Toppleton.LevelLab;
 internal sealed record Finding(string Text, bool IsSound = true);
 
 /// <summary>The studies of one level. All are seeded, so they give the same result every time.</summary>
-internal sealed class Lab(int number, Workers workers)
+internal sealed class Lab(Slot slot, Workers workers)
 {
     /// <summary>Thresholds are judged on other plays than those that they were set from.</summary>
     private const int TuningSeeds = 1_000, MeasuringSeeds = 1_000_000;
 
-    private readonly Level level = LevelCatalog.Find(number).Level;
+    private readonly Level level = slot.Level;
 
     public Finding Check()
     {
-        using var app = TestApp.StartAtLevel(number);
+        using var app = slot.Start();
         var blocks = app.StandingBlocks.Count();
         var (from, metres) = app.WakeBlocks();
         return metres <= TestApp.MostSettling
@@ -28,7 +28,7 @@ internal sealed class Lab(int number, Workers workers)
 
     public Finding Solve(int plays)
     {
-        var best = new Search(number, level.Stars.One, workers).Best(plays);
+        var best = new Search(slot, level.Stars.One, workers).Best(plays);
         if (best.Stars < 3)
             return new($"best {best.Score}: NO THREE STARS above {level.Stars.Three}; nothing stored", IsSound: false);
         LevelFiles.WriteSolution(level, best);
@@ -41,11 +41,11 @@ internal sealed class Lab(int number, Workers workers)
         if (Check() is { IsSound: false } unstable)
             return unstable;
         var careless = Careless(tries, TuningSeeds, Play.OutOfReach);
-        var objective = Thresholds.Objective(number, careless);
-        var search = new Search(number, objective, workers);
+        var objective = Thresholds.Objective(slot.Number, careless);
+        var search = new Search(slot, objective, workers);
         var best = search.Best(plays);
         var byHand = search.ByHand(best);
-        var stars = Thresholds.Above(objective, number, careless, byHand, best.Score);
+        var stars = Thresholds.Above(objective, slot.Number, careless, byHand, best.Score);
         var report = $"careless {careless}  by hand {byHand.At(0.5f),5}  best {best.Score,5}  stars {stars}";
         if (stars.One >= stars.Two || stars.Two >= stars.Three)
             return new($"{report}  SKILL DOESN'T PAY; nothing stored", IsSound: false);
@@ -56,7 +56,7 @@ internal sealed class Lab(int number, Workers workers)
 
     private Scores Careless(int tries, int firstSeed, int? objective) => new(workers.Run(tries, i =>
     {
-        using var play = new Play(number, objective);
+        using var play = new Play(slot, objective);
         return Players.Careless(play, new(firstSeed + i));
     }));
 }

@@ -13,11 +13,11 @@ internal sealed class Play : IDisposable
     private readonly MainControl control;
     private readonly List<PlayerMove> moves = [];
 
-    /// <param name="number">The level.</param>
+    /// <param name="slot">The level.</param>
     /// <param name="objective">Stands in for the level's first threshold.</param>
-    public Play(int number, int? objective = null)
+    public Play(Slot slot, int? objective = null)
     {
-        app = TestApp.StartAtLevel(number);
+        app = slot.Start();
         control = app.Control!;
         control.objetiveScores[0] = objective ?? control.objetiveScores[0];
     }

@@ -1,7 +1,7 @@
 using System.CommandLine;
 using Toppleton.LevelLab;
 
-var levels = new Argument<string[]>("levels") { Description = "Numbers and ranges, such as 3 16-30; all by default" };
+var levels = new Argument<string[]>("levels") { Description = "Numbers and ranges, such as 3 16-30, at 15 to a group; all by default" };
 var jobs = new Option<int>("--jobs") { Description = "Plays that run at once; no result depends on it", DefaultValueFactory = _ => 3 };
 var tries = new Option<int>("--tries") { Description = "Random plays to measure", DefaultValueFactory = _ => 40 };
 var plays = new Option<int>("--plays") { Description = "Plays that the search may spend", DefaultValueFactory = _ => 96 };
@@ -19,7 +19,7 @@ return new RootCommand("Measures, solves and pictures the game's levels. Run it 
     Define("sheet", "A contact sheet from the real window", [size, output], given =>
     {
         var sides = Array.ConvertAll(given.GetValue(size)!.Split('x'), int.Parse);
-        ContactSheet.Write(Numbers(given), new(sides[0], sides[1]), given.GetValue(output)!, new(given.GetValue(jobs)));
+        ContactSheet.Write(Slots(given), new(sides[0], sides[1]), given.GetValue(output)!, new(given.GetValue(jobs)));
         return 0;
     }),
 }.Parse(args).Invoke();
@@ -28,10 +28,10 @@ Command ForEachLevel(string name, string description, Func<Lab, ParseResult, Fin
     Define(name, description, options, given =>
     {
         var faults = 0;
-        foreach (var number in Numbers(given))
+        foreach (var slot in Slots(given))
         {
-            var finding = study(new(number, new(given.GetValue(jobs))), given);
-            Console.WriteLine($"{number,2} {LevelCatalog.Find(number).Level.Title,-20} {finding.Text}");
+            var finding = study(new(slot, new(given.GetValue(jobs))), given);
+            Console.WriteLine($"{slot.Number,2} {slot.Level.Title,-20} {finding.Text}");
             faults += finding.IsSound ? 0 : 1;
         }
         return faults == 0 ? 0 : 1;
@@ -45,6 +45,8 @@ Command Define(string name, string description, Option[] options, Func<ParseResu
     return command;
 }
 
-int[] Numbers(ParseResult given) => given.GetValue(levels) is { Length: > 0 } ranges
-    ? [.. ranges.Select(range => Array.ConvertAll(range.Split('-'), int.Parse)).SelectMany(ends => Enumerable.Range(ends[0], ends[^1] - ends[0] + 1))]
-    : [.. LevelCatalog.Numbers];
+Slot[] Slots(ParseResult given)
+{
+    var ranges = given.GetValue(levels)!.Select(range => Array.ConvertAll(range.Split('-'), int.Parse)).ToList();
+    return [.. Slot.All.Where(slot => ranges.Count == 0 || ranges.Exists(ends => slot.Number >= ends[0] && slot.Number <= ends[^1]))];
+}

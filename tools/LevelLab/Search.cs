@@ -1,7 +1,7 @@
 namespace Toppleton.LevelLab;
 
 /// <summary>Looks for a high score: first with fresh plays, then by replaying the best ones up to some throw and going on differently.</summary>
-internal sealed class Search(int number, int objective, Workers workers)
+internal sealed class Search(Slot slot, int objective, Workers workers)
 {
     private const int PlaysPerRound = 12, Parents = 3;
 
@@ -28,7 +28,7 @@ internal sealed class Search(int number, int objective, Workers workers)
         var moves = parents.Length > 0 ? dice.Pick(parents).Moves : [];
         if (moves.Count > 0 && dice.Value() < 0.25f)
             return Replay(moves, 3 * AimError, dice);
-        using var play = new Play(number, objective);
+        using var play = new Play(slot, objective);
         foreach (var move in moves.Take(dice.Int(moves.Count > 1 ? 1 : 0, moves.Count)))
             play.Make(move);
         return Players.Keen(play, dice);
@@ -36,7 +36,7 @@ internal sealed class Search(int number, int objective, Workers workers)
 
     private Outcome Replay(IReadOnlyList<PlayerMove> moves, float error, SeededRandom dice)
     {
-        using var play = new Play(number, objective);
+        using var play = new Play(slot, objective);
         foreach (var move in moves)
             play.Make(move with { Target = move.Target + dice.InUnitSphere() * error });
         return play.Finish();

@@ -30,7 +30,7 @@ public sealed class Tutorial(MainControl control, Hand hand, AnimationPlayer rip
         var hand = new Hand { fingerPoint = tip.Transform, seconds = 0.7f };
         var ripple = new AnimationPlayer(Spread);
         var hint = new SceneObject("Hint", new TextRenderer("Tap to throw!", Lettering.OnButton(34, Palette.Orange)));
-        var layout = new ScreenLayout(() => hint.At(0, LevelFraming.BottomBand + 30 - ScreenLayer.Size.Y / 2));
+        var layout = new ScreenLayout(() => hint.At(Screen.IsTall ? 0 : 300, Screen.IsTall ? 110 - ScreenLayer.Size.Y / 2 : 20));
         return new SceneObject("Tutorial", new Tutorial(control, hand, ripple), layout).Holding(
             ScreenLayer.Sprite("Ripple", Circle).With(ripple).At(0, 0, 1).Hidden(),
             ScreenLayer.Sprite("Hand", Glove).With(hand).Holding(tip).At(Aside),

@@ -10,8 +10,8 @@ public sealed record Level(string Title, int Throws, (int One, int Two, int Thre
     public View View { get; init; } = new();
 
     /// <summary>
-    /// Seconds from the last throw to the end of a lost level. A won one ends at least 5 seconds later than that, counted from the
-    /// objective, or sooner once the throws are used up.
+    /// Seconds from the last throw to the end of a lost level. It is also how long after reaching the objective the player
+    /// has to make the last throw; with throws to spare, a won level runs at least 5 seconds more.
     /// </summary>
     public float EndWait { get; init; } = 8;
 
