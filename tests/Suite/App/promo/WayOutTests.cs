@@ -29,6 +29,20 @@ public sealed class WayOutTests
     }
 
     [Fact]
+    public void On_the_end_of_level_panel_the_back_key_offers_to_quit()
+    {
+        using var app = TestApp.StartAtLevel(1);
+        app.LoseLevel();
+        app.RunFor(1);
+
+        app.Back();
+        app.Tap(DialogPictures.Quit, ModalScreen.CancelArea);
+        app.RunFor(2);
+
+        Assert.Equal(("1", 1f), (app.Scene, Clock.TimeScale));
+    }
+
+    [Fact]
     public void A_pause_in_mid_throw_costs_no_throw_and_the_ball_flies_on()
     {
         using var app = TestApp.StartAtLevel(1);
