@@ -118,6 +118,8 @@ public sealed class InputState
     {
         switch (happened)
         {
+            // A press moves the focus, so the field must first get what was typed before it.
+            case InputEvent.Press when TypedText != "" || KeyWentDown(Key.Backspace) || KeyWentDown(Key.Enter): return false;
             case InputEvent.Press press: return TryTouch(press.Finger, press.Position, TouchPhase.Began);
             case InputEvent.Move move: return TryTouch(move.Finger, move.Position, TouchPhase.Moved);
             case InputEvent.Release release: return TryTouch(release.Finger, release.Position, TouchPhase.Ended);

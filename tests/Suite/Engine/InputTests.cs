@@ -89,7 +89,10 @@ public class InputTests
         app.Type("one😀");
         app.Stroke(Key.Backspace);
         app.Stroke(Key.Enter);
-        app.Type("two");
+        // The last letters and the press that leaves the field fall into one frame.
+        Input.Enqueue(new InputEvent.Typing("two"));
+        app.Tap("Drag me");
+        app.Step();
         Assert.True(app.Shows("one\ntwo"));
 
         var title = app.Locate("Drag me");
