@@ -7,7 +7,7 @@ namespace Toppleton.App;
 /// <param name="TagsAge">Off for banners in a build with no age gate, which say nothing of their viewer's age.</param>
 internal readonly record struct AgeTags(bool IsFamilyApp, bool IsChildDirected, int BirthYear, bool TagsAge = true)
 {
-    private const int YoungestTeen = 13, AgeOfConsent = 16;
+    private const int YoungestTeen = 13;
 
     private int Years => Clock.Now.Year - BirthYear;
 
@@ -26,7 +26,7 @@ internal readonly record struct AgeTags(bool IsFamilyApp, bool IsChildDirected, 
             builder.IsChildDirected = true;
             Tell("child-directed", "true");
         }
-        else if (TagsAge && Years < AgeOfConsent)
+        else if (TagsAge && Years < GlobalVariables.AgeOfConsent)
         {
             AddExtra("tag_for_under_age_of_consent", "true");
         }

@@ -8,8 +8,6 @@ public sealed class PlayButton : Component
     /// <summary>The stored decisions.</summary>
     public const int Consented = 1, UnderAge = 2;
 
-    private const int AgeOfConsent = 16;
-
     /// <summary>The consent dialog.</summary>
     public SceneObject? GDPR;
 
@@ -18,7 +16,7 @@ public sealed class PlayButton : Component
     /// <summary>Play: a younger player goes on at once, an older one is asked for consent. Only the calendar years count.</summary>
     public void OnClick()
     {
-        if (Clock.Now.Year - SelectedYear >= AgeOfConsent)
+        if (Clock.Now.Year - SelectedYear >= GlobalVariables.AgeOfConsent)
         {
             GDPR?.SetActive(true);
             Owner.Parent?.SetActive(false);

@@ -6,6 +6,9 @@ public sealed class GlobalVariables : Component
     /// <summary>The two values of <see cref="global_postpread"/>.</summary>
     public const string LaunchPass = "pread", ExitPass = "postad";
 
+    /// <summary>In years. Younger players are never asked for their consent.</summary>
+    public const int AgeOfConsent = 16;
+
     /// <summary>The app's description of itself and the device, as key=value pairs joined by "&amp;".</summary>
     public string global_app_query = "";
     public string global_app_name = "";

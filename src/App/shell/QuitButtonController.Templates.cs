@@ -77,7 +77,11 @@ public sealed partial class QuitButtonController
             return;
         }
         if (showsLevels is not null)
-            Debug(showsLevels.Value ? "t1 - LEVEL_MANAGER found -> activate ???? entry????" : "t0 - LEVEL_MANAGER found -> activate ????");
+        {
+            Debug(showsLevels.Value
+                ? "t1 - LEVEL_MANAGER found -> activate ???? entry????"
+                : "t0 - LEVEL_MANAGER found -> activate ????");
+        }
         Debug("t1 - LEVEL_MANAGER found -> load entryPage");
         Scenes.LoadInBackground(sceneName);
     }

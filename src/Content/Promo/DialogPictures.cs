@@ -1,6 +1,6 @@
 namespace Toppleton.Content;
 
-/// <summary>The pictures of the quit dialog, the resume screen and the social menu. Buttons are painted from their hit areas.</summary>
+/// <summary>The quit dialog, the resume screen and the social menu. Their buttons are painted from the hit areas.</summary>
 public static class DialogPictures
 {
     private const int Width = 514, Height = 266;
@@ -10,8 +10,10 @@ public static class DialogPictures
 
     private static readonly Icon Door = new("Door", Filled: "M70 36 L86 50 L70 64 Z", Lines: "M48 22 H22 V78 H48 M46 50 H70");
     private static readonly Icon Friends = new("Friends", Filled:
-        "M25 33a11 11 0 1 0 22 0a11 11 0 1 0 -22 0z M14 78a22 20 0 0 1 44 0z M62 38a8 8 0 1 0 16 0a8 8 0 1 0 -16 0z M70 62a17 16 0 0 1 18 16h-17z");
-    private static readonly Icon Speech = new("Speech", Filled: "M30 24h40a12 12 0 0 1 12 12v16a12 12 0 0 1 -12 12h-22l-16 15v-15h-2a12 12 0 0 1 -12 -12v-16a12 12 0 0 1 12 -12z");
+        "M25 33a11 11 0 1 0 22 0a11 11 0 1 0 -22 0z M14 78a22 20 0 0 1 44 0z "
+        + "M62 38a8 8 0 1 0 16 0a8 8 0 1 0 -16 0z M70 62a17 16 0 0 1 18 16h-17z");
+    private static readonly Icon Speech = new("Speech", Filled:
+        "M30 24h40a12 12 0 0 1 12 12v16a12 12 0 0 1 -12 12h-22l-16 15v-15h-2a12 12 0 0 1 -12 -12v-16a12 12 0 0 1 12 -12z");
     private static readonly Icon FilmCamera = new("Film camera", Filled: "M16 32h44v38h-44z M68 51L86 36V66z");
     private static readonly Icon Heart = new("Heart", Filled: "M50 79C8 52 20 12 50 35C80 12 92 52 50 79z");
 

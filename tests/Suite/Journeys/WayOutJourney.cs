@@ -54,7 +54,8 @@ public sealed class WayOutJourney : IDisposable
         }
         Assert.Equal(0, game.Game.WaitForExit());
         Assert.Equal(isOnline, server.Received.Any(AdPaths.PostAd));
-        Assert.Equal(isOnline ? ["More towers, please"] : [], server.Received.To(AdPaths.RatingFeedback).Select(request => request["feedback"]));
+        Assert.Equal(isOnline ? ["More towers, please"] : [],
+            server.Received.To(AdPaths.RatingFeedback).Select(request => request["feedback"]));
     }
 
     [Fact]
@@ -104,7 +105,8 @@ public sealed class WayOutJourney : IDisposable
     {
         using var picture = game.Screenshot();
         return Enumerable.Range(-40, 80).Select(step => picture.GetPixel((int)at.X + step, (int)at.Y + step))
-            .Count(pixel => Vector4.Distance(Color.FromBytes(pixel.Red, pixel.Green, pixel.Blue).ToVector(), color.ToVector()) < 0.12f) > 5;
+            .Select(pixel => Color.FromBytes(pixel.Red, pixel.Green, pixel.Blue))
+            .Count(seen => Vector4.Distance(seen.ToVector(), color.ToVector()) < 0.12f) > 5;
     }
 
     private void EnterFirstLevel(WindowApp game)

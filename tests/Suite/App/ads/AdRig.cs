@@ -22,7 +22,8 @@ internal sealed class AdRig : IDisposable
             new(Level, () => LevelObjects(BannerObjects.AtBottom())),
             new(TopScene, () => LevelObjects(BannerObjects.Controller(TessarkBannerController.myPlacement.Top))),
             new(BareScene, () => LevelObjects(BannerObjects.None())),
-        ]) with { Shipped = ShippedFiles.All });
+        ]) with
+        { Shipped = ShippedFiles.All });
         Load(Level);
         App.RunFor(setup.Warmup);
     }

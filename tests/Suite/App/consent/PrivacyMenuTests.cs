@@ -8,7 +8,8 @@ public sealed class PrivacyMenuTests
 
     private static TSGDPRSettings Privacy => Objects.First<TSGDPRSettings>()!;
 
-    private static string? OpenPanel => new[] { Privacy.Menu, Privacy.withdrawPanel, Privacy.privacyPanel }.SingleOrDefault(panel => panel.IsActive)?.Name;
+    private static string? OpenPanel =>
+        new[] { Privacy.Menu, Privacy.withdrawPanel, Privacy.privacyPanel }.SingleOrDefault(panel => panel.IsActive)?.Name;
 
     [Fact]
     public void The_back_key_steps_out_one_panel_at_a_time_before_it_opens_the_quit_dialog()
@@ -37,8 +38,10 @@ public sealed class PrivacyMenuTests
     public void Closing_restores_only_what_opening_took_away(bool wasAwayBefore)
     {
         using var app = Start();
-        var banners = Objects.Add(new(ObjectNames.BannerManager, new TessarkAdsManager { Enabled = false })).Require<TessarkAdsManager>();
-        SceneObject[] items = [Objects.Find(ObjectNames.QuitMenu)!, Objects.Find(ObjectNames.SocialIcon)!, Objects.Add(new(ObjectNames.ShopSpot))];
+        var banners = Objects.Add(new(ObjectNames.BannerManager, new TessarkAdsManager { Enabled = false }))
+            .Require<TessarkAdsManager>();
+        SceneObject[] items =
+            [Objects.Find(ObjectNames.QuitMenu)!, Objects.Find(ObjectNames.SocialIcon)!, Objects.Add(new(ObjectNames.ShopSpot))];
         banners.dontShowBannerNow = wasAwayBefore;
         Array.ForEach(items, item => item.SetActive(!wasAwayBefore));
         var presses = 0;
@@ -92,7 +95,8 @@ public sealed class PrivacyMenuTests
     [InlineData(1024, 1024)]
     public void Every_panel_is_legible_in_every_language_and_names_the_company(int width, int height)
     {
-        using var app = Start(new() { Size = new(width, height), Device = new() { AppIdentifier = "com.quillmore.game", Language = SystemLanguage.Unknown } });
+        var device = new DeviceFacts { AppIdentifier = "com.quillmore.game", Language = SystemLanguage.Unknown };
+        using var app = Start(new() { Size = new(width, height), Device = device });
         HashSet<string> bodies = [];
         do
         {

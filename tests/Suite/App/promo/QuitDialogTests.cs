@@ -115,7 +115,8 @@ public sealed class QuitDialogTests
         using var app = Start();
         var presses = 0;
         Objects.Add(new("Scene", new Probe { Frame = _ => presses += Input.MouseWentDown || Input.MouseWentUp ? 1 : 0 }));
-        Objects.Add(Widgets.Button("Beneath", "", Palette.Leaf, () => presses++).With(new UiCanvas(), new UiRaycaster(), new UiEventSystem()));
+        Objects.Add(Widgets.Button("Beneath", "", Palette.Leaf, () => presses++)
+            .With(new UiCanvas(), new UiRaycaster(), new UiEventSystem()));
         Open(app, screen);
 
         app.Tap(new Vector2(1200, 700));
@@ -212,10 +213,12 @@ public sealed class QuitDialogTests
         return screen == "social" ? Objects.Find(ObjectNames.SocialMenu)! : owner;
     }
 
-    private static TestApp Start(TestOptions? options = null) => TestApp.Start((options ?? new()) with { Scene = "Home" }, Apps.Create("test",
+    private static TestApp Start(TestOptions? options = null) => TestApp.Start((options ?? new()) with { Scene = "Home" }, App);
+
+    private static BuildList App => Apps.Create("test",
     [
         new("Exit", () => []),
         new("Home", () => [ExitObjects.QuitMenu(), ExitObjects.BackKey(), SocialObjects.Icon(), SocialObjects.Menu()]),
         new(SceneNames.LevelSelect, () => []),
-    ]));
+    ]);
 }

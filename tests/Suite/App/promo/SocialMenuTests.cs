@@ -13,7 +13,8 @@ public sealed class SocialMenuTests
         server.Answer(AdPaths.MoreApps, "market://details/?id=some.app");
         using var app = Start(new TestOptions { Size = TestOptions.Tall }.With(server));
 
-        foreach (var area in new[] { socialNetworks.FacebookArea, socialNetworks.TwitterArea, ModalScreen.LeftArea, ModalScreen.MiddleArea })
+        Rect[] areas = [socialNetworks.FacebookArea, socialNetworks.TwitterArea, ModalScreen.LeftArea, ModalScreen.MiddleArea];
+        foreach (var area in areas)
         {
             app.Tap(DialogPictures.SocialIcon.Name);
             app.Tap(Menu, area);
@@ -22,8 +23,10 @@ public sealed class SocialMenuTests
             Assert.Equal(1, Clock.TimeScale);
         }
 
-        Assert.Equal(["facebook.example", "twitter.example", "youtube.example", "store.example"], app.OpenedLinks.Select(link => new Uri(link).Host));
-        Assert.Equal(["facebook", "twitter", "more"], app.LogLines.Where(line => line.StartsWith("analytics: socialnetwork ")).Select(line => line.Split('=')[1]));
+        Assert.Equal(["facebook.example", "twitter.example", "youtube.example", "store.example"],
+            app.OpenedLinks.Select(link => new Uri(link).Host));
+        Assert.Equal(["facebook", "twitter", "more"],
+            app.LogLines.Where(line => line.StartsWith("analytics: socialnetwork ")).Select(line => line.Split('=')[1]));
         Assert.Equal("socialnetworks", server.Received.Last(AdPaths.MoreApps).Query);
     }
 
@@ -47,7 +50,8 @@ public sealed class SocialMenuTests
     [InlineData(true)]
     public void A_family_app_has_no_icon(bool familyApp)
     {
-        using var app = TestApp.With(new SceneObject(ObjectNames.GlobalSettings, new GlobalVariables { familyApp = familyApp }), SocialObjects.Icon());
+        using var app = TestApp.With(
+            new SceneObject(ObjectNames.GlobalSettings, new GlobalVariables { familyApp = familyApp }), SocialObjects.Icon());
 
         Assert.Equal(!familyApp, app.Shows(DialogPictures.SocialIcon));
     }

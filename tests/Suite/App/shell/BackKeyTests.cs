@@ -95,7 +95,8 @@ public sealed class BackKeyTests
     [Fact]
     public void A_game_inside_the_combined_scene_reloads_it_at_the_level_select()
     {
-        using var app = TestApp.Start(new() { Scene = Combined }, Apps.Create("test", [new(SceneNames.Launch, () => []), new(Combined, () => [ExitObjects.BackKey()])]));
+        using var app = TestApp.Start(new() { Scene = Combined },
+            Apps.Create("test", [new(SceneNames.Launch, () => []), new(Combined, () => [ExitObjects.BackKey()])]));
 
         PressBack(app);
 
