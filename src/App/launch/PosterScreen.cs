@@ -13,12 +13,12 @@ internal sealed class PosterScreen
     public static void DrawVersion(string version)
     {
         var size = ScreenFit.CornerFontSize;
-        var matrix = Gui.Matrix;
         if (Screen.IsTall)
         {
             Gui.Label(new(0, Screen.Height - 1, 0, 0), version, new(size, VersionGrey, Anchor.BottomLeft));
             return;
         }
+        var matrix = Gui.Matrix;
         Gui.RotateAround(90, Screen.Size);
         Gui.Label(new(Screen.Width - 7 * size, Screen.Height, 0, 0), version, new(size, VersionGrey, Anchor.TopLeft));
         Gui.Matrix = matrix;
@@ -31,8 +31,10 @@ internal sealed class PosterScreen
         Gui.DrawFitted(Screen.Bounds, poster);
         var closes = Gui.Button(Corner(20, scale), exitButton, Gui.Skin.HitArea);
 
-        var (clickThrough, closeZone) = Screen.IsTall ? PortraitZones(poster, scale) : LandscapeZones(scale);
-        closes |= Screen.IsTall && Zone(Corner(30, scale));
+        // By the poster's shape, not the screen's: where they differ, "No thanks" would lie in the click-through zone.
+        var isPortrait = poster.Height > poster.Width;
+        var (clickThrough, closeZone) = isPortrait ? PortraitZones(poster, scale) : LandscapeZones(scale);
+        closes |= isPortrait && Zone(Corner(30, scale));
         var clicksThrough = Zone(clickThrough);
         closes |= Zone(closeZone);
         return closes ? PosterChoice.Close : clicksThrough ? PosterChoice.ClickThrough : PosterChoice.None;

@@ -90,6 +90,19 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
+    public void No_thanks_still_closes_the_pre_ad_after_the_window_has_turned()
+    {
+        using var app = TestApp.Start(Online);
+        app.RunUntilPoster();
+        app.Resize(TestOptions.Tall);
+
+        app.Tap(new Vector2(520, 688));
+
+        app.RunUntilScene(SceneNames.Title);
+        Assert.Empty(app.OpenedLinks);
+    }
+
+    [Fact]
     public void A_click_through_is_posted_once_and_opens_the_store()
     {
         var release = new TaskCompletionSource();
