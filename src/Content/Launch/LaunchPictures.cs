@@ -23,22 +23,6 @@ public static class LaunchPictures
         pen.Circle(50, 50, 44, Palette.Cream, Paint.Line(Palette.Wood, 3.5f));
     });
 
-    /// <summary>The game's name on a row of toy blocks, the last of which is toppling.</summary>
-    public static readonly Drawing Wordmark = new("Toppleton", 580, 110, pen =>
-    {
-        const string Name = "TOPPLETON";
-        float[] tilts = [-4, 2, -2, 3, -3, 1, -2, 5, 17];
-        for (var i = 0; i < Name.Length; i++)
-        {
-            var (letter, color) = (Name[i].ToString(), ToyColors[i % ToyColors.Length]);
-            pen.At(38 + 62.5f * i, 55 + tilts[i] * 0.8f, block =>
-            {
-                var face = block.Button(new(-30, -33, 60, 66), color, 13);
-                block.Text(letter, face, 40, Color.White, color.Darker(0.35f));
-            }, tilts[i]);
-        }
-    });
-
     public static readonly Drawing Cloud = new("Cloud", 220, 90, pen =>
         pen.Path("M34 88 A30 30 0 0 1 42 29 A46 46 0 0 1 124 24 A34 34 0 0 1 176 42 A24 24 0 1 1 190 88 Z",
             Paint.Vertical(Color.White, Palette.SkyBottom)));

@@ -13,7 +13,7 @@ internal static class Splash
     {
         var camera = new Camera { IsOrthographic = true, Background = Palette.SkyTop, Far = 4000 };
         var sky = new SceneObject("Sky", new MeshRenderer(SkyGradient(), new Material(Shader.Unlit)));
-        var (hills, wordmark) = (Sprite(LaunchPictures.Hills), Sprite(LaunchPictures.Wordmark));
+        var (hills, wordmark) = (Sprite(LaunchPictures.Hills), Sprite(Logo.Wordmark));
         var clouds = Array.ConvertAll(Clouds, cloud => Sprite(LaunchPictures.Cloud).Scaled(cloud.Scale));
         return new SceneObject("Backdrop", new ScreenLayout(Arrange))
             .Holding([new SceneObject(ObjectNames.MainCamera, camera).Tagged(Camera.MainTag).At(0, 0, -2000), sky, .. clouds, hills, wordmark]);

@@ -16,6 +16,16 @@ internal static class Logo
 
     private static readonly Drawing[] Blocks = [.. Word.Select((letter, index) => Block(letter, Colors[index % Colors.Length]))];
 
+    /// <summary>The blocks standing still in one row, for the splash screen.</summary>
+    public static Drawing Wordmark { get; } = new(Word, 580, 100, pen =>
+    {
+        for (var i = 0; i < Blocks.Length; i++)
+        {
+            var block = Blocks[i];
+            pen.At(50 + 60 * i, 50, placed => placed.Stamp(block, Rect.Around(default, block.Size)), -Leans[i], scale: 60 / Pitch);
+        }
+    });
+
     public static SceneObject Create() => new SceneObject("Logo").Holding(Blocks.Select((block, index) =>
         new SceneObject("Letter").Holding(new SceneObject("Drop").Playing(Drop(index)).Holding(
             new SceneObject("Block", new SpriteRenderer(block) { Size = block.Size / MenuArea.Unit }).Playing(Hop(index))))));
