@@ -20,7 +20,8 @@ public sealed class PictureChain(string category, string shippedFolder, string f
 
     /// <summary>Whether a name is safe inside a cache folder. One of those is the data folder, so only picture names pass.</summary>
     public static bool IsPlainFileName(string name) =>
-        name.Length <= LongestName && !name.StartsWith('.') && (name.EndsWith(".jpg", StringComparison.Ordinal) || name.EndsWith(".png", StringComparison.Ordinal))
+        name.Length <= LongestName && !name.StartsWith('.')
+        && (name.EndsWith(".jpg", StringComparison.Ordinal) || name.EndsWith(".png", StringComparison.Ordinal))
         && name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '.' or '_' or '-');
 
     /// <summary>Reads a file of the cache. One that doesn't decode is removed, so that it can't spoil later starts.</summary>

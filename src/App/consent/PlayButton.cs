@@ -39,7 +39,8 @@ public sealed class PlayButton : Component
     {
         if (!TSNetwork.TSOnline())
             yield break;
-        var form = new WebForm().Add("y", GlobalVariables.Current?.ageVerifYear ?? 0).AddQuery(GlobalVariables.Query, except: QueryForm.OwnApps);
+        var form = new WebForm().Add("y", GlobalVariables.Current?.ageVerifYear ?? 0)
+            .AddQuery(GlobalVariables.Query, except: QueryForm.OwnApps);
         var request = TSWeb.Instance;
         request.retrieveText(Addresses.Android("/android/ad/pread/age_gate.pl"), form, 5, 15, doNotDestroy: true);
         yield return request.UntilDone();

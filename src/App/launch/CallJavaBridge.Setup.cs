@@ -70,7 +70,8 @@ public sealed partial class CallJavaBridge
         Begin(GetAndroidPreAd());
     }
 
-    private static void WarnOfMissing(string setting) => Log.Warning($"NO {setting} in CallJavaBridge FOUND!!!! - Setting id to standard id.");
+    private static void WarnOfMissing(string setting) =>
+        Log.Warning($"NO {setting} in CallJavaBridge FOUND!!!! - Setting id to standard id.");
 
     private static void Complete(ref string value, string setting, string standard)
     {

@@ -32,7 +32,10 @@ public sealed class DebugStreamer : Component
     {
         TakeMessages();
         if (!guiObj.Exists())
-            guiObj = Objects.Add(new(TextObjectName, new UiCanvas { Depth = Depths.DebugLog }, new UiRect(default), new UiText("", default)));
+        {
+            guiObj = Objects.Add(
+                new(TextObjectName, new UiCanvas { Depth = Depths.DebugLog }, new UiRect(default), new UiText("", default)));
+        }
         guiObj.Require<UiRect>().Place = Place.Fill(pixelOffset / Screen.LayoutScale);
         var guiTxt = guiObj.Require<UiText>();
         (guiTxt.Text, guiTxt.Style) = (displayText, new(16, Color.Green, anchorAt) { Outline = Color.Black, IgnoresTags = true });

@@ -70,7 +70,8 @@ internal sealed class PosterSearch(Action<string> debug)
         return false;
     }
 
-    private void Take(PictureChain chain, string fileName) => (preAdImage, myPictureName) = (chain.Picture, fileName.Replace(Extension, ""));
+    private void Take(PictureChain chain, string fileName) =>
+        (preAdImage, myPictureName) = (chain.Picture, fileName.Replace(Extension, ""));
 
     private void Report(PictureSource source, string fileName)
     {

@@ -21,14 +21,17 @@ public static class TSSave
     public static string createdirectories(string category)
     {
         var root = PerRun<State>().cachedDir ??= writeDir(persistentDataPathInternal ?? DataFolder);
-        return Array.Find(Categories, entry => entry.Category == category).Folder is { } folder ? Path.Combine(root, MediaFolder, folder) : root;
+        return Array.Find(Categories, entry => entry.Category == category).Folder is { } folder
+            ? Path.Combine(root, MediaFolder, folder)
+            : root;
     }
 
     /// <summary>The folder of that path from the root, made if its parent exists; null unless it can be written to.</summary>
     public static string? GetPersistentDataPath(params string[] components)
     {
         var path = Path.DirectorySeparatorChar + string.Join(Path.DirectorySeparatorChar, components);
-        return Directory.Exists(Path.GetDirectoryName(path)) && SafeFile.Try(() => Directory.CreateDirectory(path)) && IsDirectoryWritable(path) ? path : null;
+        var exists = Directory.Exists(Path.GetDirectoryName(path)) && SafeFile.Try(() => Directory.CreateDirectory(path));
+        return exists && IsDirectoryWritable(path) ? path : null;
     }
 
     public static bool IsDirectoryWritable(string path) =>
@@ -38,9 +41,10 @@ public static class TSSave
 
     /// <summary>The file in the first data folder that holds it.</summary>
     public static string? GetPersistentFile(string relativePath) =>
-        _persistentDataPaths.Where(folder => FileExists(folder, relativePath)).Select(folder => Path.Combine(folder, relativePath)).FirstOrDefault();
+        _persistentDataPaths.Where(folder => FileExists(folder, relativePath))
+            .Select(folder => Path.Combine(folder, relativePath)).FirstOrDefault();
 
-    /// <summary>Replaces the file where it is, or else writes it to the first folder that takes it. A failure leaves the old content.</summary>
+    /// <summary>Replaces the file, or else writes it to the first folder that takes it. A failure leaves the old content.</summary>
     public static bool SaveData(string relativePath, byte[] data) => GetPersistentFile(relativePath) is { } existing
         ? SafeFile.TryReplace(existing, data)
         : relativePath != "" && _persistentDataPaths.Any(folder => SafeFile.TryReplace(Path.Combine(folder, relativePath), data));

@@ -110,7 +110,10 @@ public sealed class TSWeb : Component
         (status, imageResult, bytesResult, textResult, filename, error) = (false, null, null, "", "", null);
         yield return Wait.For(Await(transfer, request.Timeout1 == 0 ? DefaultTimeout : request.Timeout1));
         if (printDebug)
-            DebugStreamer.messages.Add($"URL.text: {transfer.Text} URL.error: {transfer.Error}\nURL: {transfer.Url}     myUrl{requestedUrl}");
+        {
+            DebugStreamer.messages.Add(
+                $"URL.text: {transfer.Text} URL.error: {transfer.Error}\nURL: {transfer.Url}     myUrl{requestedUrl}");
+        }
 
         if (request.Type != RequestType.TextNoRedirect && IsAddressToFollow(transfer.Text))
         {

@@ -1,6 +1,7 @@
 namespace Toppleton.Content;
 
 /// <summary>The first scene, and the last: splash, age gate and pre-ad on the way in, post-ad on the way out.</summary>
+/// <remarks>No request may leave before the age gate is answered: whatever is placed here must wait for it.</remarks>
 public static class LaunchScene
 {
     private const int TitleIndex = 1;
@@ -43,13 +44,7 @@ public static class LaunchScene
         yield return FiveStarPrompt.Build();
         yield return gate.AgeCanvas;
         yield return gate.ConsentCanvas;
-        yield return new("After Age Gate", new AfterAgeGate(ObjectsThatGoOnline));
     }
-
-    /// <summary>Whatever sends a request without waiting for the age gate by itself belongs here.</summary>
-    private static IEnumerable<SceneObject> ObjectsThatGoOnline() =>
-    [
-    ];
 
     private static SceneObject LoadingIndicator() => new(ObjectNames.LoadingIndicator, new loadingActivityIndicator
     {

@@ -15,8 +15,8 @@ internal static class Splash
         var sky = new SceneObject("Sky", new MeshRenderer(SkyGradient(), new Material(Shader.Unlit)));
         var (hills, wordmark) = (Sprite(LaunchPictures.Hills), Sprite(Logo.Wordmark));
         var clouds = Array.ConvertAll(Clouds, cloud => Sprite(LaunchPictures.Cloud).Scaled(cloud.Scale));
-        return new SceneObject("Backdrop", new ScreenLayout(Arrange))
-            .Holding([new SceneObject(ObjectNames.MainCamera, camera).Tagged(Camera.MainTag).At(0, 0, -2000), sky, .. clouds, hills, wordmark]);
+        var eye = new SceneObject(ObjectNames.MainCamera, camera).Tagged(Camera.MainTag).At(0, 0, -2000);
+        return new SceneObject("Backdrop", new ScreenLayout(Arrange)).Holding([eye, sky, .. clouds, hills, wordmark]);
 
         void Arrange()
         {
@@ -52,7 +52,8 @@ internal static class Splash
             fadeWaitTime = 0.3f,
             fadeTime = 0.4f,
         };
-        return new("Exploding Object", new MeshRenderer(cubes.Build(), new Material(Shader.Lit) { Glow = 0.6f }), exploder, new TSExplode());
+        var bright = new Material(Shader.Lit) { Glow = 0.6f };
+        return new("Exploding Object", new MeshRenderer(cubes.Build(), bright), exploder, new TSExplode());
     }
 
     private static SceneObject Sprite(Picture picture) => new(picture.Name, new SpriteRenderer(picture) { Size = picture.Size });

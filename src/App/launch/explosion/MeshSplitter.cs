@@ -40,7 +40,7 @@ internal sealed class MeshSplitter(Mesh source, bool useNormals)
     /// <summary>Six entries for each triangle, of a channel that the source has. Front faces are converted; back faces are blank.</summary>
     private static T[] FrontFaces<T>(int[][] faces, T[] channel, Func<T, T> convert) where T : struct => channel.Length == 0
         ? []
-        : [.. faces.SelectMany(face => new[] { convert(channel[face[0]]), convert(channel[face[1]]), convert(channel[face[2]]), default, default, default })];
+        : [.. faces.SelectMany(face => face.Select(index => convert(channel[index])).Concat(new T[3]))];
 
     /// <summary>Six entries for each triangle, of a channel that the source has. Back faces repeat the front in reverse.</summary>
     private static T[] BothFaces<T>(int[][] faces, T[] channel) =>
@@ -70,6 +70,6 @@ internal sealed class MeshSplitter(Mesh source, bool useNormals)
 
     private Vector3 Centroid(int[] corners) => (source.Vertices[corners[0]] + source.Vertices[corners[1]] + source.Vertices[corners[2]]) / 3;
 
-    private Vector3 Facing(int[] corners) =>
-        Vector3.Cross(source.Vertices[corners[1]] - source.Vertices[corners[0]], source.Vertices[corners[2]] - source.Vertices[corners[0]]);
+    private Vector3 Facing(int[] corners) => Vector3.Cross(
+        source.Vertices[corners[1]] - source.Vertices[corners[0]], source.Vertices[corners[2]] - source.Vertices[corners[0]]);
 }

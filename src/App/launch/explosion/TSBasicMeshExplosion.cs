@@ -11,7 +11,8 @@ public sealed class TSBasicMeshExplosion : Component
     private float explosionTime;
 
     /// <summary>Makes each triangle's last three vertices the mirror of its first three. Normals and tangents may be empty.</summary>
-    public static void SetBackTriangleVertices(Span<Vector3> vertices, Span<Vector3> normals, Span<Vector4> tangents, int totalFrontTriangles)
+    public static void SetBackTriangleVertices(
+        Span<Vector3> vertices, Span<Vector3> normals, Span<Vector4> tangents, int totalFrontTriangles)
     {
         for (var first = 0; first < 6 * totalFrontTriangles; first += 6)
         {
@@ -26,7 +27,8 @@ public sealed class TSBasicMeshExplosion : Component
         }
     }
 
-    public void Go(MeshExplosionPreparation preparation, float minSpeed, float maxSpeed, float minRotationSpeed, float maxRotationSpeed, bool useGravity)
+    public void Go(MeshExplosionPreparation preparation, float minSpeed, float maxSpeed,
+        float minRotationSpeed, float maxRotationSpeed, bool useGravity)
     {
         shards = new Shard[preparation.totalFrontTriangles];
         for (var i = 0; i < shards.Length; i++)

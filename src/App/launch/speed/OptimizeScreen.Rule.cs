@@ -23,7 +23,8 @@ public sealed partial class OptimizeScreen
 
     /// <summary>The processor count up to which the tier applies.</summary>
     public int androidLowProcessors = 2, androidMiddleProcessors = 4;
-    public string androidLowQualitySettingName = "Fastest", androidMiddleQualitySettingName = "Simple", androidHighQualitySettingName = "Good";
+    public string androidLowQualitySettingName = "Fastest", androidMiddleQualitySettingName = "Simple";
+    public string androidHighQualitySettingName = "Good";
     public bool debugShowSpeed;
 
     private bool optimizeAppSlow;

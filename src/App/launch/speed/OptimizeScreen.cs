@@ -37,9 +37,10 @@ public sealed partial class OptimizeScreen : Component
         if (isHandingOver)
             return;
         (levelNumber, isHandingOver) = (level, true);
-        if (calculatedSize is null && ChosenEarlier() is { } chosen)
-            calculatedSize = chosen;
-        Begin(calculatedSize is var (width, height) ? StartSceneAfterWait(width, height, doNotSave: false) : LoadLevelAndOptimizeNoNetwork(level));
+        calculatedSize ??= ChosenEarlier();
+        Begin(calculatedSize is var (width, height)
+            ? StartSceneAfterWait(width, height, doNotSave: false)
+            : LoadLevelAndOptimizeNoNetwork(level));
     }
 
     /// <summary>A hand-over may come before the speed check has ended, so this one measures for itself.</summary>

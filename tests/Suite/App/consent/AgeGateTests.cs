@@ -84,7 +84,7 @@ public class AgeGateTests
         using var app = TestApp.Start().ReachTitle();
         var first = GlobalVariables.Current;
 
-        Objects.Add(PrivacyObjects.Menu()).GetInChildren<TSGDPRSettings>()!.OnClick();
+        Objects.AllOf<TSGDPRSettings>(includeInactive: true).Single().OnClick();
         app.RunUntil(() => app.AsksAge);
         app.RunFor(2);
         Assert.False(app.Shows("Spinner"));
@@ -115,10 +115,13 @@ public class AgeGateTests
     [InlineData("com.quillmore.a", SystemLanguage.Indonesian, "Quillmore Games AG", "http://other.example/")]
     [InlineData("org.a", SystemLanguage.Arabic, "Tessark GmbH", "http://other.example/")]
     [InlineData("com.quillmore.a", SystemLanguage.Arabic, "Quillmore Games AG", "http://other.example/")]
-    public void The_bundle_identifier_decides_the_company_and_its_privacy_page(string id, SystemLanguage language, string company, string page)
+    public void The_bundle_identifier_decides_the_company_and_its_privacy_page(
+        string id, SystemLanguage language, string company, string page)
     {
-        var links = new Dictionary<string, string> { ["privacy"] = "http://maker.example/", ["coPublisherPrivacy"] = "http://other.example/" };
-        using var app = TestApp.Start(new() { Device = new() { AppIdentifier = id, Language = language }, Settings = new() { Links = links } });
+        var links = new Dictionary<string, string>
+        { ["privacy"] = "http://maker.example/", ["coPublisherPrivacy"] = "http://other.example/" };
+        using var app = TestApp.Start(new()
+        { Device = new() { AppIdentifier = id, Language = language }, Settings = new() { Links = links } });
         OpenConsent(app);
 
         app.Tap("Policy");
@@ -133,7 +136,8 @@ public class AgeGateTests
     [MemberData(nameof(Screens))]
     public void Both_screens_are_legible_in_every_language(int width, int height)
     {
-        (SystemLanguage, string)[] devices = [.. Enum.GetValues<SystemLanguage>().Select(language => (language, "eng")), (SystemLanguage.English, "hin")];
+        (SystemLanguage, string)[] devices =
+            [.. Enum.GetValues<SystemLanguage>().Select(language => (language, "eng")), (SystemLanguage.English, "hin")];
         foreach (var (language, locale) in devices)
         {
             var device = new DeviceFacts { Language = language, LocaleCode = locale, AppIdentifier = "com.quillmore.a" };

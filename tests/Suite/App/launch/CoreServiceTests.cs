@@ -10,7 +10,8 @@ public class CoreServiceTests
 
         Assert.Equal(app.Folder, TSSave.createdirectories("AppSpot"));
         Assert.Equal(Path.Combine(media, "as"), TSSave.createdirectories("appspot"));
-        Assert.Equal([".nomedia", "ap", "as", "bn", "it", "pp", "vo"], Directory.GetFileSystemEntries(media).Select(Path.GetFileName).Order());
+        Assert.Equal([".nomedia", "ap", "as", "bn", "it", "pp", "vo"],
+            Directory.GetFileSystemEntries(media).Select(Path.GetFileName).Order());
     }
 
     [Fact]

@@ -27,7 +27,13 @@ public sealed class LaunchTests : IDisposable
     [Fact]
     public void The_pre_ad_request_describes_the_app_and_the_device_in_order()
     {
-        var phone = new DeviceFacts { Name = "Jo's phone", Model = "X-1 & co", OperatingSystem = "Android 9.0 / 28", Language = SystemLanguage.German };
+        var phone = new DeviceFacts
+        {
+            Name = "Jo's phone",
+            Model = "X-1 & co",
+            OperatingSystem = "Android 9.0 / 28",
+            Language = SystemLanguage.German,
+        };
         using var app = StartBuild(Online with { Device = phone },
             launch => (launch.myAppName, launch.myBundleIdentifierAndroid, launch.myAppVersion) = ("My Game 2!", "com.x-y.z_1", "2.1 b"));
         app.RunUntilPoster();
@@ -153,7 +159,8 @@ public sealed class LaunchTests : IDisposable
     {
         NameThePoster("/other.jpg");
         server.Answer(failing, Reply.ServerError);
-        using var app = TestApp.Start(Online with { Prepare = Online.Prepare + (() => Cache(cached, SisterApps.LanternHop.PortraitPoster.ToJpeg())) });
+        var picture = SisterApps.LanternHop.PortraitPoster.ToJpeg();
+        using var app = TestApp.Start(Online with { Prepare = Online.Prepare + (() => Cache(cached, picture)) });
 
         app.RunUntil(() => app.Poster is not null || app.Scene == SceneNames.Title);
 
@@ -264,7 +271,8 @@ public sealed class LaunchTests : IDisposable
     [Fact]
     public void Missing_identity_settings_get_defaults_and_warnings()
     {
-        using var app = StartBuild(new(), launch => (launch.myAppName, launch.myBundleIdentifierAndroid, launch.myBundleVersionCode) = ("", "", 0));
+        using var app = StartBuild(new(),
+            launch => (launch.myAppName, launch.myBundleIdentifierAndroid, launch.myBundleVersionCode) = ("", "", 0));
 
         Assert.Contains("&app_name=test&app_id=com.qelt.preadplugintest&", GlobalVariables.Query);
         Assert.Equal(3, app.LogLines.Count(line => line.Contains("in CallJavaBridge FOUND!!!!")));

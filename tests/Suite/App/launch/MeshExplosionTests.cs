@@ -63,12 +63,13 @@ public class MeshExplosionTests
 
         var pieces = Objects.AllNamed(Pieces);
         Assert.Equal(2, pieces.Length);
-        for (var i = 0; i < 6; i++)
-            AssertNear(Pair.Vertices[i] + new Vector3(0, 10, 0), pieces[i / 3].Transform.ToWorld(pieces[i / 3].Require<MeshRenderer>().Mesh!.Vertices[i % 3]));
+        var corners = pieces.SelectMany(piece => piece.Require<MeshRenderer>().Mesh!.Vertices[..3].Select(piece.Transform.ToWorld));
+        Assert.All(Pair.Vertices.Zip(corners), pair => AssertNear(pair.First + new Vector3(0, 10, 0), pair.Second));
         AssertNear(new(0, 0, 2), pieces[1].Require<Body>().Velocity);
         Assert.InRange(float.RadiansToDegrees(pieces[1].Require<Body>().AngularVelocity.Length()), 90, 360);
         app.RunFor(1.5);
-        Assert.All(pieces, piece => Assert.True(piece.Transform.Position.Y < 5 && piece.Require<MeshRenderer>().SharedMaterial.Color.A < 0.6f));
+        Assert.All(pieces, piece =>
+            Assert.True(piece.Transform.Position.Y < 5 && piece.Require<MeshRenderer>().SharedMaterial.Color.A < 0.6f));
         app.RunFor(1.1);
         Assert.Empty(Objects.AllNamed(Pieces));
     }

@@ -15,7 +15,8 @@ public class SpeedCheckTests
         using var app = Start(new TestOptions().Consented(), () =>
         [
             Widgets.EventSystem(),
-            Widgets.Canvas("Canvas", 0).Holding(Widgets.Button("Go", "Go", Palette.Leaf, () => clicks++).Placed(Place.At(Anchor.BottomRight, 0, 0, 80, 80))),
+            Widgets.Canvas("Canvas", 0).Holding(
+                Widgets.Button("Go", "Go", Palette.Leaf, () => clicks++).Placed(Place.At(Anchor.BottomRight, 0, 0, 80, 80))),
         ]);
         app.FrameSeconds = frameSeconds;
 
@@ -92,5 +93,6 @@ public class SpeedCheckTests
     }
 
     private static TestApp Start(TestOptions options, Func<IEnumerable<SceneObject>>? title = null) =>
-        TestApp.Start(options, Apps.Create("test", [LaunchScene.Recipe, new(SceneNames.Title, title ?? (() => []))]) with { Identifier = "com.a" });
+        TestApp.Start(options,
+            Apps.Create("test", [LaunchScene.Recipe, new(SceneNames.Title, title ?? (() => []))]) with { Identifier = "com.a" });
 }
