@@ -35,7 +35,7 @@ internal static class ContactSheet
         using var window = new WindowApp(["--scene", $"{number}"], size: size);
         window.WaitForScene($"{number}");
         // The pointer would show in the picture.
-        window.Display.Xdotool("mousemove", $"{(int)size.X}", $"{(int)size.Y}");
+        window.Display.Xdotool("mousemove", "9999", "9999");
         window.WaitUntil(() => !window.HasColor(new(size.X / 2, size.Y * 0.8f), Color.Black));
         Thread.Sleep(500);
         using var pixels = window.Screenshot();
