@@ -146,7 +146,8 @@ public sealed class LevelStageTests
         var rects = pictures.Select(name => app.Drawn.Single(quad => quad.Picture?.Name == name).Bounds).ToList();
         foreach (var (index, rect) in rects.Index())
         {
-            Assert.True(rect.Intersect(Screen.Bounds.Inset(-1)).Size.Length() >= rect.Size.Length() - 0.1f, $"{pictures[index]} is cut off at {Screen.Size}.");
+            var isInside = Screen.Bounds.Contains(rect.Corner) && Screen.Bounds.Contains(rect.Corner + rect.Size);
+            Assert.True(isInside, $"{pictures[index]} is cut off at {Screen.Size}.");
             Assert.False(rects.Skip(index + 1).Any(rect.Overlaps), $"{pictures[index]} is overlapped at {Screen.Size}.");
         }
     }

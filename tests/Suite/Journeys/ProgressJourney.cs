@@ -84,7 +84,8 @@ public sealed class ProgressJourney
     private static void ThrowUntilPanel(WindowApp window, Vector2 target, Vector2 wayOn) => window.WaitUntil(() =>
     {
         window.Hold(target, 0.3);
-        return window.HasColor(wayOn + BelowTheSymbol, Palette.Leaf, tolerance: 0.06f) && window.HasColor(wayOn - new Vector2(0, 64), Palette.Cream);
+        return window.HasColor(wayOn + BelowTheSymbol, Palette.Leaf, tolerance: 0.06f)
+            && window.HasColor(wayOn - new Vector2(0, 64), Palette.Cream);
     });
 
     private static bool ShowsStar(WindowApp window, Vector2 at) => window.ColorAt(at) is { R: > 0.9f, G: > 0.7f, B: < 0.6f };

@@ -75,7 +75,9 @@ public sealed class NavigationButtons : Component
     protected override void OnFrame()
     {
         Owner.Get<Renderer>()?.Enabled = true;
-        if (LevelCompleted.instance is not { HasActed: false } panel || SpriteButtons.ReadTouchOn(Transform, panel.cam) is not { } touch)
+        if (LevelCompleted.instance is not { HasActed: false } panel)
+            return;
+        if (SpriteButtons.ReadTouchOn(Transform, panel.cam) is not { } touch)
             return;
         if (touch.IsPress)
         {

@@ -5,7 +5,7 @@ namespace Toppleton.Content;
 /// <summary>The game's mascot. It sits on its origin, is about 2.1 tall and 1.6 wide, and looks along -z.</summary>
 public static class Baby
 {
-    private static readonly Material Soft = new(Shader.Lit) { Glow = 0.62f };
+    private static readonly Material Soft = new(Shader.Lit) { Glow = 0.7f };
 
     /// <summary>Awake it blinks and waves. Either way it cheers when its <see cref="BabyStates"/> applauds.</summary>
     public static SceneObject Create(bool isSleeping = false) =>

@@ -24,7 +24,8 @@ public sealed class BabyCloud(Camera camera, float viewDistance) : Component
         .At(-0.36f, -0.36f, -0.6f).Sphere(0.42f, Color.White, 12)
         .At(0.34f, -0.38f, -0.6f).Sphere(0.46f, Color.White, 12).Build();
 
-    private static readonly AnimationClip Bob = new("Bob", new Track(Channel.MoveY, (0, -0.06f), (2.2f, 0.06f), (4.4f, -0.06f))) { Loops = true };
+    private static readonly AnimationClip Bob =
+        new("Bob", new Track(Channel.MoveY, (0, -0.06f), (2.2f, 0.06f), (4.4f, -0.06f))) { Loops = true };
 
     /// <summary>To be held by the camera's object, which is <paramref name="viewDistance"/> from the middle of the structure.</summary>
     public static SceneObject Create(Camera camera, float viewDistance, bool isSleeping)

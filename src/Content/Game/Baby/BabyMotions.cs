@@ -11,15 +11,10 @@ internal static class BabyMotions
 
     public static readonly string[] Zs = ["Z 1", "Z 2", "Z 3"];
 
-    private static readonly AnimationClip Idle = new("Idle",
-    [
-        .. Hiding([SleepingEyes, LaughingEyes, Laugh, Dummy, .. Zs]),
-        .. Looking(seconds: 4.8f),
-    ])
-    { Loops = true };
+    private static readonly AnimationClip Idle = new("Idle", Looking(seconds: 4.8f)) { Loops = true };
 
     /// <summary>After a cheer, even a sleepy baby watches for a while.</summary>
-    private static readonly AnimationClip Awake = new("Awake", [.. Hiding([SleepingEyes, LaughingEyes, Laugh, Dummy, .. Zs]), .. Looking(seconds: 6)]);
+    private static readonly AnimationClip Awake = new("Awake", Looking(seconds: 6));
 
     private static readonly AnimationClip Sleep = new("Sleep",
     [
@@ -55,15 +50,17 @@ internal static class BabyMotions
 
     public static Animator NewAnimator() => new([Idle, Sleep, Cheer, Awake], Transitions);
 
-    private static IEnumerable<Track> Hiding(string[] parts) => parts.Select(part => new Track(Channel.ScaleY, (0, 0)) { Target = part });
+    private static IEnumerable<Track> Hiding(string[] parts) =>
+        parts.Select(part => new Track(Channel.ScaleY, (0, 0)) { Target = part });
 
     /// <summary>Sways, blinks and waves, and ends as it began.</summary>
     private static Track[] Looking(float seconds) =>
     [
+        .. Hiding([SleepingEyes, LaughingEyes, Laugh, Dummy, .. Zs]),
         new(Channel.ScaleY, (0, 1), (1.4f, 1), (1.48f, 0.1f), (1.6f, 1), (4, 1), (4.08f, 0.1f), (4.2f, 1)) { Target = OpenEyes },
         new(Channel.TurnZ, (0, -5), (seconds / 2, 6), (seconds, -5)) { Target = Head },
-        new(Channel.ScaleY, (0, 1), (seconds / 4, 1.025f), (seconds / 2, 1), (seconds * 0.75f, 1.025f), (seconds, 1)) { Target = Torso },
-        new(Channel.TurnZ, (0, 0), (2, 0), (2.3f, 95), (2.55f, 60), (2.8f, 95), (3.05f, 60), (3.3f, 95), (3.7f, 0)) { Target = RightArm },
+        new(Channel.ScaleY, (0, 1), (seconds / 2, 1.03f), (seconds, 1)) { Target = Torso },
+        new(Channel.TurnZ, (0, 0), (2, 0), (2.3f, 95), (2.55f, 60), (2.8f, 95), (3.2f, 0)) { Target = RightArm },
     ];
 
     private static Track[] Rising(string z, float start) =>

@@ -11,7 +11,8 @@ public static class EndPanel
     /// <summary>Seconds after the panel has opened.</summary>
     private const float RecordLandsAt = 2.3f;
 
-    private static readonly (SoundClip Jingle, float LandsAt)[] Stars = [(Sounds.Star1, 1), (Sounds.Star2, 1.4f), (Sounds.Star3, 1.8f)];
+    private static readonly (SoundClip Jingle, float LandsAt)[] Stars =
+        [(Sounds.Star1, 1), (Sounds.Star2, 1.4f), (Sounds.Star3, 1.8f)];
 
     private static readonly AnimationClip FadeIn = new("Fade in", new Track(Channel.Alpha, (0, 0), (0.3f, 1)));
 
@@ -25,7 +26,7 @@ public static class EndPanel
         var overlay = camera.Add(new TextTool { fontSize = 60, showTextInOptions = true });
         var panel = new LevelCompleted { LogGameObject = LevelLogger, cam = camera.Require<Camera>() };
         var veil = new SceneObject("Veil", new SpriteRenderer(EndPanelArt.Veil), Playing(FadeIn)).At(0, 0, 5);
-        var layout = new ScreenLayout(() => (overlay.screenSize, veil.Require<SpriteRenderer>().Size) = (ScreenLayer.Size, ScreenLayer.Size));
+        var layout = new ScreenLayout(() => overlay.screenSize = veil.Require<SpriteRenderer>().Size = ScreenLayer.Size);
         return new SceneObject("", panel, Jingles(), new AudioSource())
             .Holding(new SceneObject("Upright", new Upright(), layout).Holding(camera, veil, Board(panel)))
             .OnLayer(ScreenLayer.EndPanel.Layer);
@@ -37,7 +38,8 @@ public static class EndPanel
         [
             new(AudioController.WinKey, Sounds.Win),
             new(AudioController.GameOverKey, Sounds.GameOver),
-            .. Stars.Select((star, index) => new AudioController.AudioSetting(AudioController.StarKey(index + 1), star.Jingle, star.LandsAt)),
+            .. Stars.Select((star, index) =>
+                new AudioController.AudioSetting(AudioController.StarKey(index + 1), star.Jingle, star.LandsAt)),
             new(AudioController.NewRecordKey, Sounds.NewRecord, RecordLandsAt),
         ],
     };
@@ -49,7 +51,7 @@ public static class EndPanel
         (panel.backgroundRenderer, panel.failedTexture) = (background.Require<Renderer>(), EndPanelArt.Lost);
         (panel.topCharacterRenderer, panel.failedCharacterTexture) = (character.Require<Renderer>(), BabyPortraits.Sad);
         return new SceneObject("Board", Playing(Motions.PopUp)).At(0, -40)
-            .Holding([background, character, .. Marks(panel), .. ScoreAnchors(panel), .. Buttons()]);
+            .Holding([background, character, .. Marks(panel), .. ScoreAnchors(panel).Select(anchor => anchor.Owner), .. Buttons()]);
     }
 
     private static SceneObject[] Marks(LevelCompleted panel) =>
@@ -68,16 +70,16 @@ public static class EndPanel
             .At(at.X, at.Y).Turned(0, 0, degrees).Hidden();
     }
 
-    private static IEnumerable<SceneObject> ScoreAnchors(LevelCompleted panel)
-    {
-        return
-        [
-            (panel.scoreTitle = Anchor("Score Title", -66, 0)).Owner, (panel.scoreTitleShadow = Anchor("Score Title Shadow", -66, -3)).Owner,
-            (panel.scoreText = Anchor("Score Text", 64, 0)).Owner, (panel.scoreTextShadow = Anchor("Score Text Shadow", 64, -3)).Owner,
-        ];
+    private static Transform[] ScoreAnchors(LevelCompleted panel) =>
+    [
+        panel.scoreTitle = ScoreAnchor("Score Title", -66, 0),
+        panel.scoreTitleShadow = ScoreAnchor("Score Title Shadow", -66, -3),
+        panel.scoreText = ScoreAnchor("Score Text", 64, 0),
+        panel.scoreTextShadow = ScoreAnchor("Score Text Shadow", 64, -3),
+    ];
 
-        static Transform Anchor(string name, float x, float y) => new SceneObject(name).At(x, EndPanelArt.ScoreAt.Y + y).Transform;
-    }
+    private static Transform ScoreAnchor(string name, float x, float y) =>
+        new SceneObject(name).At(x, EndPanelArt.ScoreAt.Y + y).Transform;
 
     /// <summary>After a loss the way on is another try, so reload takes the next button's part.</summary>
     private static SceneObject[] Buttons()

@@ -26,7 +26,8 @@ public static class Hud
         var score = ScreenLayer.Sprite("Score Plate", HudArt.ScorePlate).Holding(
             new SceneObject("Score", control.scoreText).At(0, 16, -1),
             StarMeter.Create(control).At(0, -12, -1));
-        var tries = ScreenLayer.Sprite("Tries Plate", HudArt.TriesPlate).Holding(new SceneObject("Tries", control.triesText).At(-29, 1, -1));
+        var tries = ScreenLayer.Sprite("Tries Plate", HudArt.TriesPlate).Holding(
+            new SceneObject("Tries", control.triesText).At(-29, 1, -1));
         return new SceneObject("Readouts", new ScreenLayout(() => Arrange(score, tries)))
             .Holding(ScreenLayer.Hud.NewCamera("HUD Camera"), score, tries).OnLayer(ScreenLayer.Hud.Layer);
     }

@@ -6,7 +6,8 @@ internal static class HudArt
     public const int PlateHeight = 72;
 
     public static readonly Drawing LevelPlate = Plate("Level plate", 320, pen =>
-        pen.Circle(37, 35, 25, Paint.Vertical(Palette.Orange.Lighter(0.2f), Palette.Orange), Paint.Line(Palette.Orange.Darker(0.3f), 2.5f)));
+        pen.Circle(37, 35, 25, Paint.Vertical(Palette.Orange.Lighter(0.2f), Palette.Orange),
+            Paint.Line(Palette.Orange.Darker(0.3f), 2.5f)));
 
     public static readonly Drawing ScorePlate = Plate("Score plate", 360, _ => { });
 
@@ -24,9 +25,11 @@ internal static class HudArt
 
     public static readonly Drawing Full = Bar("Full star bar", Palette.Sun, Palette.Orange);
 
-    public static readonly Icon TurnLeft = new("Turn left", Filled: "M18 44 L42 24 L42 64 Z", Lines: "M40 44 H56 C84 44 84 76 58 76");
+    public static readonly Icon TurnLeft =
+        new("Turn left", Filled: "M18 44 L42 24 L42 64 Z", Lines: "M40 44 H56 C84 44 84 76 58 76");
 
-    public static readonly Icon TurnRight = new("Turn right", Filled: "M82 44 L58 24 L58 64 Z", Lines: "M60 44 H44 C16 44 16 76 42 76");
+    public static readonly Icon TurnRight =
+        new("Turn right", Filled: "M82 44 L58 24 L58 64 Z", Lines: "M60 44 H44 C16 44 16 76 42 76");
 
     private static Drawing Bar(string name, Color top, Color bottom) =>
         new(name, 80, 14, pen => pen.Box(new(0, 0, 80, 14), 7, Paint.Vertical(top, bottom)));

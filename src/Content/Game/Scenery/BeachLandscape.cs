@@ -13,9 +13,7 @@ internal static class BeachLandscape
     public static void LayOut(Landscape land)
     {
         var chance = land.Chance;
-        for (var ring = 1; ring <= 4; ring++)
-            land.Ground(ring * 2, ring % 2 == 0 ? Dune : Dune.Darker(0.035f));
-        land.Ground(8.3f, Color.White);
+        land.PlayArea(Dune, Dune.Darker(0.035f), Color.White);
         land.Ground(Landscape.ShadowedRadius, Sand);
         land.Ground(13.5f, Sand, Dune);
         land.Ground(15, Dune, Shade, height: SeaLevel);
@@ -31,7 +29,7 @@ internal static class BeachLandscape
         for (var i = 0; i < 9; i++)
             land.Place(i * 40 - 52, i % 2 == 0 ? 24 : 27, chance.Between(0.9f, 1.1f), mesh => Islet(mesh, i), SeaLevel);
         for (var i = 0; i < 9; i++)
-            land.Place(i * 40 - 31, chance.Between(30, 40), 1, mesh => Boat(mesh, Brights[i % Brights.Length]), SeaLevel, turn: i % 2 * 50 - 25);
+            land.Place(i * 40 - 31, chance.Between(30, 40), 1, mesh => Boat(mesh, Brights[i % Brights.Length]), SeaLevel);
         land.Scatter(7, (62, 70), (0.8f, 1.2f), FarIsland, height: -4.5f);
     }
 
@@ -54,7 +52,7 @@ internal static class BeachLandscape
     {
         Vector3[] trunk = [default, new(-0.08f, 1.1f, 0), new(-0.3f, 2.2f, 0), new(-0.7f, 3.2f, 0)];
         for (var i = 1; i < trunk.Length; i++)
-            mesh.Rod(trunk[i - 1], trunk[i] * 1.02f, 0.23f - i * 0.025f, Props.Bark.Lighter(i % 2 * 0.12f), 0.2f - i * 0.025f, segments: 5);
+            mesh.Rod(trunk[i - 1], trunk[i] * 1.02f, 0.23f - i * 0.025f, Props.Bark, 0.2f - i * 0.025f, segments: 5);
         mesh.At(trunk[^1].X, trunk[^1].Y - 0.2f, -0.15f).Sphere(0.22f, Props.Bark.Darker(0.3f), 6);
         for (var leaf = 0; leaf < 7; leaf++)
             mesh.Group(trunk[^1], new(leaf % 2 * -22, leaf * 360f / 7, 0), 1, frond => Leaf(frond, Frond.Lighter(leaf % 2 * 0.15f)));
@@ -85,7 +83,8 @@ internal static class BeachLandscape
         for (var band = 0; band < 4; band++)
         {
             var color = band % 2 == 0 ? Palette.Coral : Color.White;
-            mesh.Rod(new(0, band * 0.85f, 0), new(0, (band + 1) * 0.85f, 0), 0.8f - band * 0.08f, color, 0.72f - band * 0.08f, segments: 10);
+            var (y, radius) = (band * 0.85f, 0.8f - band * 0.08f);
+            mesh.Rod(new(0, y, 0), new(0, y + 0.85f, 0), radius, color, radius - 0.08f, segments: 10);
         }
         mesh.Rod(new(0, 3.4f, 0), new(0, 4, 0), 0.36f, Palette.Sun)
             .At(0, 3.4f, 0).Cylinder(0.68f, 0.14f, Palette.Night, segments: 8)

@@ -30,6 +30,14 @@ internal sealed class Landscape
         return (landscape.playArea.Build(), landscape.land.Build(), landscape.clouds.Build());
     }
 
+    /// <summary>Begins the ground with the striped disc that the blocks stand on.</summary>
+    public void PlayArea(Color color, Color stripe, Color rim)
+    {
+        for (var ring = 1; ring <= 4; ring++)
+            Ground(ring * 2, ring % 2 == 0 ? color : stripe);
+        Ground(8.5f, rim);
+    }
+
     /// <summary>Widens the ground by a ring that ends at that radius and height, and fades to <paramref name="outerColor"/>.</summary>
     public void Ground(float radius, Color color, Color? outerColor = null, float height = 0)
     {
@@ -38,15 +46,17 @@ internal sealed class Landscape
         groundEdge = outer;
     }
 
-    /// <summary>Spreads things evenly but irregularly over a ring. Each is built facing -z, and turned roughly to the middle.</summary>
-    public void Scatter(int count, (float Min, float Max) radius, (float Min, float Max) scale, Action<MeshBuilder> build, float height = 0)
+    /// <summary>Spreads things loosely over a ring. Each is built facing -z, and turned roughly to the middle.</summary>
+    public void Scatter(
+        int count, (float Min, float Max) radius, (float Min, float Max) scale, Action<MeshBuilder> build, float height = 0)
     {
         var mesh = radius.Max <= ShadowedRadius ? playArea : land;
         var first = Chance.Between(0, 360);
         for (var i = 0; i < count; i++)
         {
             var bearing = first + (i + Chance.Between(-0.35f, 0.35f)) * 360 / count;
-            Put(mesh, bearing, Chance.Between(radius.Min, radius.Max), height, Chance.Between(scale.Min, scale.Max), build, Chance.Between(-30, 30));
+            var (distance, size) = (Chance.Between(radius.Min, radius.Max), Chance.Between(scale.Min, scale.Max));
+            Put(mesh, bearing, distance, height, size, build, Chance.Between(-30, 30));
         }
     }
 
@@ -54,7 +64,8 @@ internal sealed class Landscape
     public void Place(float bearing, float radius, float scale, Action<MeshBuilder> build, float height = 0, float turn = 0) =>
         Put(land, bearing, radius, height, scale, build, turn);
 
-    private static void Put(MeshBuilder mesh, float bearing, float radius, float height, float scale, Action<MeshBuilder> build, float turn) =>
+    private static void Put(
+        MeshBuilder mesh, float bearing, float radius, float height, float scale, Action<MeshBuilder> build, float turn) =>
         mesh.Group(Rotations.About(Vector3.UnitY, bearing).Rotate(new(0, height, radius)), new(0, bearing + turn, 0), scale, build);
 
     private void AddClouds()

@@ -5,7 +5,8 @@ internal static class MeadowLandscape
 {
     private static readonly Color Lawn = Color.Hex(0xA9E070), Field = Color.Hex(0x7FCB55), Shade = Color.Hex(0x62AE50);
     private static readonly Color Path = Color.Hex(0xF3E2AE);
-    private static readonly Color[] Foliage = [Color.Hex(0x4DB04F), Color.Hex(0x6CC24A), Color.Hex(0x3FA268), Color.Hex(0x9ACF45), Color.Hex(0xFFB3C7)];
+    private static readonly Color[] Foliage =
+        [Color.Hex(0x4DB04F), Color.Hex(0x6CC24A), Color.Hex(0x3FA268), Color.Hex(0x9ACF45), Color.Hex(0xFFB3C7)];
     private static readonly Color[] Hills = [Color.Hex(0x74C562), Color.Hex(0x5CB86E), Color.Hex(0x9AD463)];
     private static readonly Color[] Petals = [Color.White, Color.White, Palette.Sun, Color.Hex(0xFF9EC0)];
     private static readonly Color[] Roofs = [Palette.Coral, Palette.Ocean, Palette.Orange, Palette.Plum];
@@ -13,9 +14,7 @@ internal static class MeadowLandscape
     public static void LayOut(Landscape land)
     {
         var chance = land.Chance;
-        for (var ring = 1; ring <= 4; ring++)
-            land.Ground(ring * 2, ring % 2 == 0 ? Lawn : Lawn.Darker(0.045f));
-        land.Ground(8.7f, Path);
+        land.PlayArea(Lawn, Lawn.Darker(0.045f), Path);
         land.Ground(Landscape.ShadowedRadius, Field, Palette.Grass);
         land.Ground(27, Palette.Grass, Field);
         land.Ground(120, Field, Hills[1], height: -16);
@@ -29,14 +28,19 @@ internal static class MeadowLandscape
                 land.Place(bearing, Landscape.ClearRadius, 1, FencePanel);
         }
         for (var i = 0; i < 6; i++)
-            land.Place(i * 60 + 46, 22, 1.1f, mesh => mesh.Patch(1.8f, Shade).House(Palette.Cream, Roofs[i % Roofs.Length]), turn: i % 2 * 50 - 25);
+            land.Place(i * 60 + 46, 22, 1.1f, mesh => Cottage(mesh, Roofs[i % Roofs.Length]), turn: i % 2 * 50 - 25);
         land.Scatter(30, (24, 26.5f), (0.75f, 1.25f), mesh => Tree(mesh, chance.Pick(Foliage)));
-        land.Scatter(16, (21, 23), (0.6f, 1), mesh => mesh.Dome(0.9f, 0.95f, Foliage[0], 7).At(0.9f, 0, -0.2f).Dome(0.6f, 0.6f, Foliage[1], 7));
+        land.Scatter(16, (21, 23), (0.6f, 1), Bush);
         land.Scatter(13, (58, 72), (0.85f, 1.2f), mesh => mesh.Dome(19, 10, chance.Pick(Hills), 16), height: -11.5f);
         land.Scatter(11, (100, 110), (0.85f, 1.15f), mesh => mesh.Dome(36, 19, Color.Hex(0x5FB5A0), 16), height: -19);
         land.Place(-44, 30, 1.15f, Windmill, height: -0.6f);
         land.Place(150, 30, 1.15f, Windmill, height: -0.6f);
     }
+
+    private static void Cottage(MeshBuilder mesh, Color roof) => mesh.Patch(1.8f, Shade).House(Palette.Cream, roof);
+
+    private static void Bush(MeshBuilder mesh) =>
+        mesh.Dome(0.9f, 0.95f, Foliage[0], 7).At(0.9f, 0, -0.2f).Dome(0.6f, 0.6f, Foliage[1], 7);
 
     private static void Tree(MeshBuilder mesh, Color leaves) => mesh.Patch(1.2f, Shade)
         .Rod(default, new(0, 1.5f, 0), 0.22f, Props.Bark, endRadius: 0.15f, segments: 5)
@@ -58,8 +62,8 @@ internal static class MeadowLandscape
         mesh.Pane(0, 0.38f, new(1.4f, 0.12f), Color.White);
         for (var picket = -1; picket <= 1; picket++)
         {
-            mesh.At(picket * 0.445f, 0, -0.96f)
-                .Polygon(Color.White, new(-0.1f, 0, 0), new(-0.1f, 0.6f, 0), new(0, 0.74f, 0), new(0.1f, 0.6f, 0), new(0.1f, 0, 0));
+            mesh.At(picket * 0.445f, 0, -0.96f).Polygon(Color.White,
+                new(-0.1f, 0, 0), new(-0.1f, 0.6f, 0), new(0, 0.74f, 0), new(0.1f, 0.6f, 0), new(0.1f, 0, 0));
         }
     }
 

@@ -5,16 +5,20 @@ internal static class Props
 {
     public static readonly Color Bark = Color.Hex(0xA9713F);
 
-    public static void Cloud(MeshBuilder mesh) => mesh
-        .At(0, 0, 0).Dome(1, 1.1f, Color.White, 10)
-        .At(-1.1f, 0, 0).Dome(0.75f, 0.65f, Color.White, 8)
-        .At(1.1f, 0, 0).Dome(0.85f, 0.75f, Color.White, 8)
-        .At(0, 0, 0, turn: new(180, 0, 0), scale: new(1.9f, 1, 1)).Dome(1, 0.2f, Color.White, 8);
+    public static void Cloud(MeshBuilder mesh)
+    {
+        foreach (var (x, radius, segments) in new[] { (0f, 1f, 12), (-1.1f, 0.7f, 10), (1.1f, 0.8f, 10) })
+        {
+            mesh.At(x, 0, 0).Dome(radius, radius, Color.White, segments)
+                .At(x, 0, 0, turn: new(0, 0, 180)).Spike(radius, 0.15f, Color.White, segments);
+        }
+    }
 
     extension(MeshBuilder mesh)
     {
         /// <summary>The upper half of a ball, stretched to a height.</summary>
-        public MeshBuilder Dome(float radius, float height, Color color, int segments) => mesh.Dome(radius, height, _ => color, segments);
+        public MeshBuilder Dome(float radius, float height, Color color, int segments) =>
+            mesh.Dome(radius, height, _ => color, segments);
 
         public MeshBuilder Dome(float radius, float height, Func<Vector3, Color> colorAt, int segments)
         {

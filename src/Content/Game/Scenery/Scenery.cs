@@ -14,20 +14,20 @@ public sealed class Scenery
     private readonly Lighting lighting;
     private readonly Lazy<(Mesh PlayArea, Mesh Land, Mesh Clouds)> meshes;
 
-    private Scenery(Color skyTop, Color horizon, Lighting lighting, Action<Landscape> layOut)
+    private Scenery(Color skyTop, Color horizon, Action<Landscape> layOut, Lighting lighting)
     {
         (this.skyTop, this.horizon, this.lighting) = (skyTop, horizon, lighting);
         meshes = new(() => Landscape.Build(layOut));
     }
 
-    public static Scenery Meadow { get; } = new(Palette.SkyTop, Palette.SkyBottom,
-        new() { Light = new(0.42f, 0.37f, 0.25f), Sky = new(0.74f, 0.77f, 0.85f), Ground = new(0.58f, 0.54f, 0.48f) }, MeadowLandscape.LayOut);
+    public static Scenery Meadow { get; } = new(Palette.SkyTop, Palette.SkyBottom, MeadowLandscape.LayOut,
+        new() { Light = new(0.42f, 0.37f, 0.25f), Sky = new(0.74f, 0.77f, 0.85f), Ground = new(0.58f, 0.54f, 0.48f) });
 
-    public static Scenery Beach { get; } = new(Color.Hex(0x2FB4EE), Color.Hex(0xE6FCF6),
-        new() { Light = new(0.38f, 0.35f, 0.27f), Sky = new(0.76f, 0.75f, 0.8f), Ground = new(0.6f, 0.54f, 0.46f) }, BeachLandscape.LayOut);
+    public static Scenery Beach { get; } = new(Color.Hex(0x2FB4EE), Color.Hex(0xE6FCF6), BeachLandscape.LayOut,
+        new() { Light = new(0.38f, 0.35f, 0.27f), Sky = new(0.76f, 0.75f, 0.8f), Ground = new(0.6f, 0.54f, 0.46f) });
 
-    public static Scenery Snow { get; } = new(Color.Hex(0x7C9CEB), Color.Hex(0xFFE3E4),
-        new() { Light = new(0.38f, 0.29f, 0.14f), Sky = new(0.74f, 0.79f, 0.9f), Ground = new(0.6f, 0.57f, 0.58f) }, SnowLandscape.LayOut);
+    public static Scenery Snow { get; } = new(Color.Hex(0x7C9CEB), Color.Hex(0xFFE3E4), SnowLandscape.LayOut,
+        new() { Light = new(0.38f, 0.29f, 0.14f), Sky = new(0.74f, 0.79f, 0.9f), Ground = new(0.6f, 0.57f, 0.58f) });
 
     public static Scenery Of(Setting setting) => setting switch { Setting.Beach => Beach, Setting.Snow => Snow, _ => Meadow };
 
@@ -55,12 +55,14 @@ public sealed class Scenery
             new SceneObject("Clouds", Unshadowed(clouds, Bright), new Drift()));
     }
 
-    private static MeshRenderer Unshadowed(Mesh mesh, Material material) => new(mesh, material) { CastsShadows = false, ReceivesShadows = false };
+    private static MeshRenderer Unshadowed(Mesh mesh, Material material) =>
+        new(mesh, material) { CastsShadows = false, ReceivesShadows = false };
 
     private sealed class Drift : Component
     {
         private const float DegreesPerSecond = 0.25f;
 
-        protected override void OnFrame() => Transform.LocalRotation = Rotations.About(Vector3.UnitY, Clock.Time * DegreesPerSecond);
+        protected override void OnFrame() =>
+            Transform.LocalRotation = Rotations.About(Vector3.UnitY, Clock.Time * DegreesPerSecond);
     }
 }

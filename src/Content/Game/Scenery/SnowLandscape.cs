@@ -11,9 +11,7 @@ internal static class SnowLandscape
     public static void LayOut(Landscape land)
     {
         var chance = land.Chance;
-        for (var ring = 1; ring <= 4; ring++)
-            land.Ground(ring * 2, ring % 2 == 0 ? Ice : Ice.Lighter(0.2f));
-        land.Ground(8.4f, Color.White);
+        land.PlayArea(Ice, Ice.Lighter(0.2f), Color.White);
         land.Ground(Landscape.ShadowedRadius, Drift, Snow);
         land.Ground(27, Snow, Drift);
         land.Ground(120, Drift, Shade, height: -16);
@@ -22,13 +20,15 @@ internal static class SnowLandscape
         land.Scatter(30, (12.5f, 18), (0.8f, 1.3f), Snowflake);
         land.Scatter(12, (20, 23), (0.8f, 1.4f), mesh => mesh.Dome(1.3f, 0.4f, Color.White, 8));
         for (var i = 0; i < 8; i++)
-            land.Place(i * 45 - 66, Landscape.ClearRadius + 0.5f, 1, mesh => Snowman(mesh, Woollens[i % Woollens.Length]), turn: i % 2 * 30 - 15);
+            land.Place(i * 45 - 66, 20.5f, 1, mesh => Snowman(mesh, Woollens[i % Woollens.Length]), turn: i % 2 * 30 - 15);
         for (var i = 0; i < 4; i++)
-            land.Place(i * 90 + 46, 22, 1.15f, mesh => mesh.Patch(1.8f, Shade).House(Color.Hex(0xC9704B), Snow), turn: i % 2 * 50 - 25);
+            land.Place(i * 90 + 46, 22, 1.15f, Cabin, turn: i % 2 * 50 - 25);
         land.Scatter(40, (23.5f, 27), (0.65f, 1.2f), mesh => Fir(mesh, chance.Pick(Needles)));
         land.Scatter(12, (52, 62), (0.85f, 1.15f), mesh => mesh.Dome(17, 8, Drift, 14), height: -10);
         land.Scatter(20, (80, 100), (0.8f, 1.2f), Mountain, height: -15);
     }
+
+    private static void Cabin(MeshBuilder mesh) => mesh.Patch(1.8f, Shade).House(Color.Hex(0xC9704B), Snow);
 
     private static void Snowflake(MeshBuilder mesh)
     {

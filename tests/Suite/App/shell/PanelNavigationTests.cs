@@ -26,7 +26,8 @@ public sealed class PanelNavigationTests
     [InlineData(4, true, "Reload", Ads.NotAsked, "4", 1, 4)]
     [InlineData(6, true, "Reload", Ads.NotAsked, "6", 2, 2)]
     [InlineData(5, false, "Reload", Ads.NotAsked, "5", 2, 1)]
-    public void Next_and_reload_load_the_stored_level_once(int played, bool won, string button, Ads ads, string scene, int group, int level)
+    public void Next_and_reload_load_the_stored_level_once(
+        int played, bool won, string button, Ads ads, string scene, int group, int level)
     {
         using var app = Finish(played, won);
         var adPlayer = new ScriptedAdPlayer(ads);
@@ -94,7 +95,8 @@ public sealed class PanelNavigationTests
     /// <summary>Ends a level, by its global number, on a panel that has all three buttons whatever the result.</summary>
     private static TestApp Finish(int number, bool won = true, Action<NavigationButtons>? setUp = null)
     {
-        var app = TestApp.Start(new() { Scene = $"{number}" }, Apps.Create("test", [.. SceneList.Select(name => new SceneRecipe(name, () => []))]));
+        var game = Apps.Create("test", [.. SceneList.Select(name => new SceneRecipe(name, () => []))]);
+        var app = TestApp.Start(new() { Scene = $"{number}" }, game);
         Group.Publish(1, levelsCount: 4, isComingSoon: false);
         Group.Publish(2, levelsCount: 2, isComingSoon: false);
         LevelManager.SetCurrentGroup(number > 4 ? 2 : 1);
