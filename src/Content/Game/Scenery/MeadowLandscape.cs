@@ -21,7 +21,7 @@ internal static class MeadowLandscape
 
         land.Scatter(36, (9.2f, 11.8f), (0.8f, 1.2f), mesh => Flower(mesh, chance.Pick(Petals)));
         land.Scatter(60, (12, 19), (0.9f, 1.4f), mesh => Flower(mesh, chance.Pick(Petals)));
-        land.Scatter(70, (9.2f, 20), (0.8f, 1.3f), Tuft);
+        land.Scatter(50, (9.2f, 20), (0.8f, 1.3f), Tuft);
         for (var bearing = 0; bearing < 360; bearing += 4)
         {
             if (bearing % 60 < 36)
@@ -29,10 +29,10 @@ internal static class MeadowLandscape
         }
         for (var i = 0; i < 6; i++)
             land.Place(i * 60 + 46, 22, 1.1f, mesh => Cottage(mesh, Roofs[i % Roofs.Length]), turn: i % 2 * 50 - 25);
-        land.Scatter(30, (24, 26.5f), (0.75f, 1.25f), mesh => Tree(mesh, chance.Pick(Foliage)));
+        land.Scatter(26, (24, 26.5f), (0.75f, 1.25f), mesh => Tree(mesh, chance.Pick(Foliage)));
         land.Scatter(16, (21, 23), (0.6f, 1), Bush);
-        land.Scatter(13, (58, 72), (0.85f, 1.2f), mesh => mesh.Dome(19, 10, chance.Pick(Hills), 16), height: -11.5f);
-        land.Scatter(11, (100, 110), (0.85f, 1.15f), mesh => mesh.Dome(36, 19, Color.Hex(0x5FB5A0), 16), height: -19);
+        land.Scatter(13, (58, 72), (0.85f, 1.2f), mesh => mesh.Dome(19, 10, chance.Pick(Hills), 14), height: -11.5f);
+        land.Scatter(11, (100, 110), (0.85f, 1.15f), mesh => mesh.Dome(36, 19, Color.Hex(0x5FB5A0), 14), height: -19);
         land.Place(-44, 30, 1.15f, Windmill, height: -0.6f);
         land.Place(150, 30, 1.15f, Windmill, height: -0.6f);
     }

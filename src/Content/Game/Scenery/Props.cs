@@ -7,7 +7,7 @@ internal static class Props
 
     public static void Cloud(MeshBuilder mesh)
     {
-        foreach (var (x, radius, segments) in new[] { (0f, 1f, 12), (-1.1f, 0.7f, 10), (1.1f, 0.8f, 10) })
+        foreach (var (x, radius, segments) in new[] { (0f, 1f, 10), (-1.1f, 0.7f, 8), (1.1f, 0.8f, 8) })
         {
             mesh.At(x, 0, 0).Dome(radius, radius, Color.White, segments)
                 .At(x, 0, 0, turn: new(0, 0, 180)).Spike(radius, 0.15f, Color.White, segments);
@@ -22,7 +22,7 @@ internal static class Props
 
         public MeshBuilder Dome(float radius, float height, Func<Vector3, Color> colorAt, int segments)
         {
-            var rings = Math.Max(2, segments / 3);
+            var rings = Math.Clamp(segments / 3, 2, 4);
             var outline = Enumerable.Range(0, rings + 1).Select(ring => MathF.SinCos(MathF.PI / 2 * ring / rings))
                 .Select(at => (new Vector2(radius * at.Cos, height * at.Sin), new Vector2(at.Cos / radius, at.Sin / height)));
             return mesh.Lathe([.. outline], facing => colorAt(facing.Normalized()), segments);
