@@ -52,4 +52,7 @@ public sealed class ScreenInfo
     /// <summary>Renders about this many pixels from now on. The window keeps its size, and the picture its shape.</summary>
     public void SetResolution(int width, int height) =>
         renderScale = Math.Clamp(MathF.Sqrt((float)width * height / (WindowSize.X * WindowSize.Y)), 0.1f, 1);
+
+    /// <summary>Renders every pixel of the window again.</summary>
+    public void SetFullResolution() => renderScale = 1;
 }

@@ -89,7 +89,12 @@ public sealed partial class OptimizeScreen : Component
     protected override void OnCreate()
     {
         if (GlobalVariables.Current is not { optimizeAppSlow: true } global)
+        {
+            // A launch that starts over, as after a withdrawal, must not measure or divide a resolution that is lowered already.
+            if (Scenes.ActiveName == SceneNames.Launch)
+                Screen.SetFullResolution();
             return;
+        }
         optimizeAppSlow = true;
         var original = (Width: global.optimizeOriginalWidth, Height: global.optimizeOriginalHeight);
         if (IsAdScene || resetToOriginalResolution)

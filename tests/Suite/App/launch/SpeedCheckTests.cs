@@ -3,6 +3,7 @@ namespace Toppleton.Tests;
 public class SpeedCheckTests
 {
     private const string Explosion = "Exploding Object (Mesh Explosion)";
+    private const double SlowFrame = 0.055;
 
     [Theory]
     [InlineData(0.04, 1280, 720)]
@@ -26,6 +27,39 @@ public class SpeedCheckTests
 
         Assert.Equal((width, height, width < 1280), (Screen.Width, Screen.Height, GlobalVariables.Current!.optimizeAppSlow));
         Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void On_a_slow_device_taps_reach_icons_menus_and_blocks()
+    {
+        using var app = StartSlowGame();
+
+        app.Tap(DialogPictures.SocialIcon.Name);
+        Assert.True(Objects.First<socialNetworks>()!.socialActive);
+        app.Back();
+        app.RunFor(1);
+        app.Tap("Play");
+        app.RunUntilScene(SceneNames.LevelSelect, within: 2);
+        Scenes.Load("1");
+        app.RunFor(1);
+        app.WinLevel();
+
+        Assert.Equal(640, Screen.Width);
+    }
+
+    [Theory]
+    [InlineData(SlowFrame, 640)]
+    [InlineData(0.016, 1280)]
+    public void After_a_withdrawal_the_device_is_judged_afresh_at_the_full_resolution(double frameSeconds, int width)
+    {
+        using var app = StartSlowGame();
+        app.FrameSeconds = frameSeconds;
+
+        Objects.First<TessarkGDPR.TSGDPRSettings>()!.OnClick();
+        app.RunFor(3);
+        app.ReachTitle();
+
+        Assert.Equal(width, Screen.Width);
     }
 
     [Fact]
@@ -90,6 +124,15 @@ public class SpeedCheckTests
         app.LeaveFor(1);
         app.ReachTitle();
         Assert.Equal(640, Screen.Width);
+    }
+
+    /// <summary>The real game on its title screen, at half the resolution.</summary>
+    private static TestApp StartSlowGame()
+    {
+        var app = TestApp.Start(new TestOptions().Consented());
+        app.FrameSeconds = SlowFrame;
+        app.ReachTitle().RunFor(1);
+        return app;
     }
 
     private static TestApp Start(TestOptions options, Func<IEnumerable<SceneObject>>? title = null) =>
