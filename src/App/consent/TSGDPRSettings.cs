@@ -84,10 +84,10 @@ public sealed class TSGDPRSettings() : ConsentScreen("TSGDPRSettings: ")
     {
         if (translations.For(mylanguage, languageISO) is { } texts)
         {
-            (wdTitle.Text, wdText.Text) = (texts.Title, WithCompany(texts.Body));
+            (wdTitle.Text, wdText.Text) = (texts.Title, texts.Body);
             (wdYes.Text, wdNo.Text, wdPrivacyPolicy.Text) = (texts.Yes, texts.No, texts.PrivacyPolicy);
         }
-        wdTitleMenu.Text = wdTitle.Text;
+        (wdText.Text, wdTitleMenu.Text) = (WithCompany(wdText.Text), wdTitle.Text);
         ShowOnly(Menu);
     }
 

@@ -66,7 +66,7 @@ public sealed class AgeGate
         return Widgets.Panel("Age Panel").With(module).PoppingUp()
             .Placed(Place.At(Anchor.Center, 0, -18, 660, 650), whenTall: Place.At(Anchor.Center, 0, 10, 660, 860))
             .Holding(
-                Widgets.Text("Question", Translations.AgeQuestion[SystemLanguage.English], Lettering.Body(31))
+                Widgets.Text("Question", Translations.AgeQuestion.ForLayout(), Lettering.Body(31))
                     .With(new AgeText { translations = Translations.AgeQuestion }).Placed(Place.FromTop(32, 92, margin: 44)),
                 Widgets.Plate("Well", Palette.Sand).Placed(Place.Fill(40, 128, 40, 96)).Holding(list),
                 play);
@@ -74,12 +74,12 @@ public sealed class AgeGate
 
     private void FillConsentPanel(SceneObject agePanel)
     {
-        var english = Translations.Consent[SystemLanguage.English];
+        var texts = Translations.Consent.ForLayout();
         var answer = new PlayButton();
-        var ok = Widgets.Button("OK", english.Ok, Palette.Leaf, answer.OnClickAfterGDPR, textSize: 34).With(answer);
-        var (off, on) = (ToggleLabel("Off", english.Accept), ToggleLabel("Label", english.Accepted));
-        var consent = Widgets.Text("Consent Text", english.Consent, Lettering.Body(27));
-        var policy = Widgets.Text("Policy Text", english.Policy, Lettering.Light(22));
+        var ok = Widgets.Button("OK", texts.Ok, Palette.Leaf, answer.OnClickAfterGDPR, textSize: 34).With(answer);
+        var (off, on) = (ToggleLabel("Off", texts.Accept), ToggleLabel("Label", texts.Accepted));
+        var consent = Widgets.Text("Consent Text", texts.Consent, Lettering.Body(27));
+        var policy = Widgets.Text("Policy Text", texts.Policy, Lettering.Light(22));
         var dialog = new TSGDPR
         {
             translations = Translations.Consent,

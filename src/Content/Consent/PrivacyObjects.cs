@@ -29,7 +29,7 @@ public static class PrivacyObjects
         pen.Path("M100 56H194 M100 74H194 M100 92H194 M100 110H158", Paint.Line(Palette.Stone.Lighter(0.35f), 7));
     });
 
-    private static WithdrawTexts English => Translations.Withdraw[SystemLanguage.English];
+    private static WithdrawTexts Texts => Translations.Withdraw.ForLayout();
 
     /// <summary>The menu, and its control at the inner of the two places in the top right corner.</summary>
     public static SceneObject Menu()
@@ -38,18 +38,17 @@ public static class PrivacyObjects
         var settings = new TSGDPRSettings
         {
             translations = Translations.Withdraw,
-            wdTitle = new(English.Title, Lettering.Body(38)),
-            wdText = new("", Lettering.Body(26)),
-            wdYes = new(English.Yes, Lettering.OnButton(30, Palette.Coral)),
-            wdNo = new(English.No, Lettering.OnButton(30, Palette.Leaf)),
-            wdPrivacyPolicy = new(English.PrivacyPolicy, Lettering.OnButton(30, Palette.Ocean)),
-            wdTitleMenu = new(English.Title, Lettering.OnButton(28, Palette.Orange)),
+            wdTitle = new(Texts.Title, Lettering.Body(38)),
+            wdText = new(Texts.Body, Lettering.Body(26)),
+            wdYes = new(Texts.Yes, Lettering.OnButton(30, Palette.Coral)),
+            wdNo = new(Texts.No, Lettering.OnButton(30, Palette.Leaf)),
+            wdPrivacyPolicy = new(Texts.PrivacyPolicy, Lettering.OnButton(30, Palette.Ocean)),
+            wdTitleMenu = new(Texts.Title, Lettering.OnButton(28, Palette.Orange)),
             Menu = Card("Menu", Centred(CardWidth, 450)),
             withdrawPanel = Card("Withdraw Panel", Centred(920, 620), whenTall: Centred(680, 800)),
             privacyPanel = Card("Privacy Panel", Centred(CardWidth, 480)),
             backgroundPanel = Widgets.Veil().Hidden(),
         };
-        settings.wdText.Text = string.Format(English.Body, settings.myName);
         FillMenu(settings, policyHeading.Label());
         FillWithdrawPanel(settings);
         FillPrivacyPanel(settings, policyHeading);
@@ -65,7 +64,7 @@ public static class PrivacyObjects
     public static SceneObject PolicyButton()
     {
         var policy = new PrivacyPolicyButton();
-        return Widgets.Button("Privacy Policy Button", English.PrivacyPolicy, Palette.Ocean, policy.OnClick).With(policy);
+        return Widgets.Button("Privacy Policy Button", Texts.PrivacyPolicy, Palette.Ocean, policy.OnClick).With(policy);
     }
 
     private static void FillMenu(TSGDPRSettings settings, UiText policyHeading)

@@ -10,12 +10,12 @@ public static class FiveStarPrompt
     public static SceneObject Build()
     {
         var root = new SceneObject("Rate It Now");
-        var english = Translations.FiveStar[SystemLanguage.English];
-        var title = Widgets.Text("Title", english.Title, Lettering.Body(34)).Placed(Place.FromTop(40, 120, margin: 70));
-        string[] words = [english.Hint, english.OneStar, english.TwoStars, english.ThreeStars, english.FourStars, english.FiveStars];
+        var texts = Translations.FiveStar.ForLayout();
+        var title = Widgets.Text("Title", texts.Title, Lettering.Body(34)).Placed(Place.FromTop(40, 120, margin: 70));
+        string[] words = [texts.Hint, texts.OneStar, texts.TwoStars, texts.ThreeStars, texts.FourStars, texts.FiveStars];
         SceneObject[] messages = [.. words.Select(Message)];
-        var ok = AnswerButton("OK Button", english.Ok, Palette.Ocean, RatingAnswers.Ok);
-        var rate = AnswerButton("Rate Button", english.RateIt, Palette.Leaf, RatingAnswers.Rate);
+        var ok = AnswerButton("OK Button", texts.Ok, Palette.Ocean, RatingAnswers.Ok);
+        var rate = AnswerButton("Rate Button", texts.RateIt, Palette.Leaf, RatingAnswers.Rate);
         var panel = PromoDialog.Build("Five Stars", Depths.Dialog, height: 540, () => Answer(RatingAnswers.Exit),
             [title, StarRow(new() { buttonOK = ok, buttonRate = rate }, messages), .. messages, ok, rate]);
         var eventSystem = Widgets.EventSystem().Hidden();

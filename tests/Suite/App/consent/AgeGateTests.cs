@@ -98,7 +98,7 @@ public class AgeGateTests
     [InlineData(SystemLanguage.German, null, "IN WELCHEM JAHR", "ICH STIMME ZU")]
     [InlineData(SystemLanguage.German, "hin", "आपका जन्म", "मैं स्वीकार करता हूँ")]
     [InlineData(SystemLanguage.Arabic, "ara", "WHAT YEAR", "I hereby consent to Tessark GmbH's")]
-    [InlineData(SystemLanguage.ChineseTraditional, "zho", "WHAT YEAR", "I ACCEPT")]
+    [InlineData(SystemLanguage.ChineseSimplified, "zho", "您是哪一年出生的？", "我特此同意 Tessark GmbH")]
     public void The_texts_follow_the_device(SystemLanguage language, string? locale, string question, string consent)
     {
         using var app = TestApp.Start(new() { Device = new() { Language = language, LocaleCode = locale } });

@@ -117,6 +117,18 @@ public sealed class PrivacyMenuTests
     }
 
     [Theory]
+    [InlineData(SystemLanguage.Swedish, "your consent to Quillmore Games AG's")]
+    [InlineData(SystemLanguage.ChineseTraditional, "您目前已同意 Quillmore Games AG")]
+    public void A_language_without_an_entry_keeps_the_scenes_text_with_the_right_company(SystemLanguage language, string text)
+    {
+        using var app = Start(new() { Device = new() { AppIdentifier = "com.quillmore.game", Language = language } });
+
+        Open(app, "Withdraw");
+
+        Assert.True(app.Shows(text));
+    }
+
+    [Theory]
     [InlineData(1000, 1500, "Portrait")]
     [InlineData(1000, 1499, "Cube")]
     [InlineData(1000, 671, "Cube")]
