@@ -11,7 +11,7 @@ public abstract class Spot : Component
     private const float StepPause = 0.1f;
     private const float SpinnerSeconds = 5;
 
-    /// <summary>Paths on each platform's ad host.</summary>
+    /// <summary>The addresses of the list, the pictures' folder and the click, for each platform.</summary>
     public string myIconListAndroid, myIconUrlAndroid, myRedirectURLAndroid;
     public string myIconListIosFree, myIconUrlIosFree, myRedirectURLIosFree;
     public string myIconListWindowsPhone, myIconUrlWindowsPhone, myRedirectURLWindowsPhone;
@@ -43,18 +43,22 @@ public abstract class Spot : Component
     protected Spot(SpotKind kind)
     {
         this.kind = kind;
-        (myIconListAndroid, myIconUrlAndroid, myRedirectURLAndroid) = kind.PathsOn(SpotPlatform.Android);
-        (myIconListIosFree, myIconUrlIosFree, myRedirectURLIosFree) = kind.PathsOn(SpotPlatform.Ios);
-        (myIconListWindowsPhone, myIconUrlWindowsPhone, myRedirectURLWindowsPhone) = kind.PathsOn(SpotPlatform.WindowsPhone);
+        (myIconListAndroid, myIconUrlAndroid, myRedirectURLAndroid) = kind.AddressesOn(SpotPlatform.Android);
+        (myIconListIosFree, myIconUrlIosFree, myRedirectURLIosFree) = kind.AddressesOn(SpotPlatform.Ios);
+        (myIconListWindowsPhone, myIconUrlWindowsPhone, myRedirectURLWindowsPhone) = kind.AddressesOn(SpotPlatform.WindowsPhone);
     }
 
     protected override void OnCreate()
     {
-        foreach (var platform in Enum.GetValues<SpotPlatform>().Where(platform => kind.IsMarked(Owner.Name, platform)).Take(1))
+        if (kind.PlatformOf(Owner.Name) is not { } platform)
+            return;
+        (myIconList, myIconUrl, myRedirectURL) = platform switch
         {
-            (myIconList, myIconUrl, myRedirectURL) = AddressesOn(platform);
-            prefetched = GlobalVariables.Current is { } globals ? kind.PrefetchedIn(globals, platform) : null;
-        }
+            SpotPlatform.Android => (myIconListAndroid, myIconUrlAndroid, myRedirectURLAndroid),
+            SpotPlatform.Ios => (myIconListIosFree, myIconUrlIosFree, myRedirectURLIosFree),
+            _ => (myIconListWindowsPhone, myIconUrlWindowsPhone, myRedirectURLWindowsPhone),
+        };
+        prefetched = GlobalVariables.Current is { } globals ? kind.PrefetchedIn(globals, platform) : null;
     }
 
     protected override void OnStart()
@@ -105,6 +109,9 @@ public abstract class Spot : Component
     /// <summary>Takes a newly picked app's picture, which other spots may share.</summary>
     protected abstract void Show(Picture picture, string address);
 
+    /// <summary>When no source has the picked app's picture.</summary>
+    protected virtual void OnNoPicture() { }
+
     /// <summary>In each GUI pass once there is a picture.</summary>
     protected virtual void DrawPicture() { }
 
@@ -119,16 +126,6 @@ public abstract class Spot : Component
         (loading, deltaTimeStamp) = (true, 0);
         Begin(Redirect(myPictureName));
     }
-
-    private (string List, string Pictures, string Redirect) AddressesOn(SpotPlatform platform) => platform switch
-    {
-        SpotPlatform.Android => On(Addresses.Android, myIconListAndroid, myIconUrlAndroid, myRedirectURLAndroid),
-        SpotPlatform.Ios => On(Addresses.Ios, myIconListIosFree, myIconUrlIosFree, myRedirectURLIosFree),
-        _ => On(Addresses.WindowsPhone, myIconListWindowsPhone, myIconUrlWindowsPhone, myRedirectURLWindowsPhone),
-    };
-
-    private static (string, string, string) On(Func<string, string> host, string list, string pictures, string redirect) =>
-        (host(list), host(pictures), host(redirect));
 
     private void BeginCycle()
     {
@@ -172,7 +169,7 @@ public abstract class Spot : Component
             yield return Wait.For(kind.FetchPicture(myIconUrl, name, found => picture = found, StepPause));
         if (picture is null)
         {
-            Debug("No Icon there - something wrong on the server?");
+            OnNoPicture();
             yield break;
         }
         myPictureName = name + SpotList.PictureExtension;

@@ -15,7 +15,7 @@ public sealed record SpotKind(
     string Category,
     string ShippedFolder,
     string DebugName,
-    IReadOnlyList<string> PlatformMarks,
+    string[] PlatformMarks,
     Func<GlobalVariables, SpotPlatform, Prefetched> PrefetchedIn)
 {
     public static readonly SpotKind Icon = new("appspot", "_TessarkBasic/as/", "Appspot", ["Android", "IOS Free", "Windows Phone"],
@@ -34,15 +34,23 @@ public sealed record SpotKind(
             _ => new(globals.shopSpotlistArrayWindows, globals.shopSpotNumberWindows, globals.shopSpotsImgWindows),
         });
 
-    /// <summary>The paths of the list, the pictures' folder and the click on a platform's ad host.</summary>
-    public (string List, string Pictures, string Redirect) PathsOn(SpotPlatform platform)
+    /// <summary>The list, the pictures' folder and the click on a platform's ad host.</summary>
+    public (string List, string Pictures, string Redirect) AddressesOn(SpotPlatform platform)
     {
-        var root = platform switch { SpotPlatform.Android => "/android", SpotPlatform.Ios => "/games", _ => "/games/wp" };
-        var folder = $"{root}/ad/{Category}/";
+        var folder = platform switch
+        {
+            SpotPlatform.Android => Addresses.Android($"/android/ad/{Category}/"),
+            SpotPlatform.Ios => Addresses.Ios($"/games/ad/{Category}/"),
+            _ => Addresses.WindowsPhone($"/games/wp/ad/{Category}/"),
+        };
         return ($"{folder}{Category}_list.pl", folder, folder + "redirect.pl");
     }
 
     public bool IsMarked(string objectName, SpotPlatform platform) => objectName.Contains(PlatformMarks[(int)platform]);
+
+    /// <summary>The first platform whose mark the name holds; null when it holds none.</summary>
+    public SpotPlatform? PlatformOf(string objectName) =>
+        Array.FindIndex(PlatformMarks, objectName.Contains) is >= 0 and var index ? (SpotPlatform)index : null;
 
     /// <summary>A routine that finds one app's picture in the cache, the app's own files or on the server, and hands it over.</summary>
     /// <param name="folderAddress">The address of the server's picture folder.</param>

@@ -3,8 +3,11 @@ namespace Toppleton.App;
 /// <summary>Fetches a list and all its pictures once in a run, and leaves them in the global settings for the spots made later.</summary>
 public abstract class SpotPreDownload : Component
 {
-    /// <summary>Paths on the Android ad host.</summary>
+    /// <summary>The addresses of the list and of the pictures' folder.</summary>
     public string myIconListAndroid, myIconUrlAndroid;
+
+    /// <summary>The other platforms' addresses, which this build never asks.</summary>
+    public string myIconListIosFree, myIconUrlIosFree, myIconListWindowsPhone, myIconUrlWindowsPhone;
     public bool debugOn;
 
     private readonly SpotKind kind;
@@ -12,31 +15,38 @@ public abstract class SpotPreDownload : Component
     protected SpotPreDownload(SpotKind kind)
     {
         this.kind = kind;
-        (myIconListAndroid, myIconUrlAndroid, _) = kind.PathsOn(SpotPlatform.Android);
+        (myIconListAndroid, myIconUrlAndroid, _) = kind.AddressesOn(SpotPlatform.Android);
+        (myIconListIosFree, myIconUrlIosFree, _) = kind.AddressesOn(SpotPlatform.Ios);
+        (myIconListWindowsPhone, myIconUrlWindowsPhone, _) = kind.AddressesOn(SpotPlatform.WindowsPhone);
     }
 
     protected override void OnStart()
     {
-        Begin(Prefetch());
+        var globals = GlobalVariables.Current;
+        if (globals is not null)
+            Begin(Prefetch(globals));
         if (debugOn)
-            Log.Info($"{kind.DebugName} Predownload: Active = True");
+            Log.Info($"{kind.DebugName} Predownload: Active = {globals is not null}");
     }
 
     protected abstract void Store(SpotList list, GlobalVariables globals);
 
-    private Routine Prefetch()
+    /// <summary>The settings go when the consent is withdrawn, and from then on no request may leave.</summary>
+    private Routine Prefetch(GlobalVariables globals)
     {
         yield return Wait.Seconds(SpotList.StartDelay);
-        var request = SpotList.Request(Addresses.Android(myIconListAndroid));
+        if (globals.IsGone)
+            yield break;
+        var request = SpotList.Request(myIconListAndroid);
         yield return request.UntilDone();
-        if (SpotList.Parse(request.textResult) is not { } list || GlobalVariables.Current is not { } globals)
+        if (SpotList.Parse(request.textResult) is not { } list)
             yield break;
 
         Store(list, globals);
         var pictures = kind.PrefetchedIn(globals, SpotPlatform.Android).Pictures;
-        foreach (var name in list.Names)
+        foreach (var name in list.Names.TakeWhile(_ => !globals.IsGone))
         {
-            yield return Wait.For(kind.FetchPicture(Addresses.Android(myIconUrlAndroid), name, pictures.Add));
+            yield return Wait.For(kind.FetchPicture(myIconUrlAndroid, name, pictures.Add));
             // Decoding all the cached pictures in one frame would show as a stutter.
             yield return Wait.NextFrame;
         }

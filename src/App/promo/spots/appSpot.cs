@@ -32,10 +32,16 @@ public sealed class appSpot() : Spot(SpotKind.Icon)
 
     protected override void Show(Picture picture, string address)
     {
-        var builtInFolder = Addresses.Android(SpotKind.Icon.PathsOn(SpotPlatform.Android).Pictures);
+        var builtInFolder = SpotKind.Icon.AddressesOn(SpotPlatform.Android).Pictures;
         Report(address.Replace(builtInFolder, "").Replace(SpotList.PictureExtension, ""));
         myGuiStyle = myGuiStyle with { Background = picture };
         (IconGrowLoadON, IconGrowLoad) = (true, 0);
+    }
+
+    protected override void OnNoPicture()
+    {
+        if (debugOn)
+            Log.Info("AppSpot: No Icon there - something wrong on the server?");
     }
 
     protected override void DrawPicture()

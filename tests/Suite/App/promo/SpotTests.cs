@@ -73,6 +73,21 @@ public sealed class SpotTests : IDisposable
         Assert.Empty(server.Received.All);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void The_pre_download_ends_when_a_withdrawal_removes_the_global_settings(int requestsBefore)
+    {
+        server.Answer(AdPaths.IconList, $"2,{Duck},{Snail}");
+        using var app = Start(Spots.IconPreDownload);
+        app.RunUntil(() => app.Network.Requested.Count == requestsBefore);
+
+        GlobalVariables.Current!.Owner.Destroy();
+        app.RunFor(5);
+
+        Assert.Equal(requestsBefore, app.Network.Requested.Count);
+    }
+
     [Fact]
     public void A_picture_that_the_pre_download_has_not_reached_is_fetched_and_leaves_the_shared_ones_alone()
     {
