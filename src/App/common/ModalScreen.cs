@@ -48,7 +48,7 @@ public abstract class ModalScreen : AnchoredComponent
     {
         setTimeFreeze = timeFreeze;
         if (rayban)
-            myContainer ??= BuildBlocker();
+            myContainer ??= RayBanObject();
     }
 
     /// <summary>Lets the game go on, while the screen may still show for a moment.</summary>
@@ -97,7 +97,7 @@ public abstract class ModalScreen : AnchoredComponent
         Gui.Button(new(corner + area.Corner * pixelsPerUnit, area.Size * pixelsPerUnit), label, Gui.Skin.HitArea);
 
     /// <summary>In front of the camera along the world's forward axis. The scene's UI is off for as long as it stands.</summary>
-    protected virtual SceneObject? BuildBlocker()
+    protected virtual SceneObject? RayBanObject()
     {
         if ((Camera.Main ?? Objects.First<Camera>()) is not { } camera)
             return null;

@@ -7,6 +7,7 @@ public static class ObjectNames
     public const string PreAd = "PreAd";
     public const string About = "About";
     public const string Optimizer = "Optimize Screen Resolution";
+    public const string ExplodingObject = "Exploding Object";
     public const string LoadingIndicator = "Loading Indicator";
     public const string AgeGate = "Tessark Age Verification";
 

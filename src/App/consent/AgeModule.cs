@@ -24,11 +24,12 @@ public sealed class AgeModule : Component
     /// <summary>Newest year first.</summary>
     public List<CellYear> cells = [];
 
-    public static AgeModule Instance => PerRun<State>()._instance ?? throw new InvalidOperationException("There is no age question.");
+    public static AgeModule Instance =>
+        InstanceSlot<AgeModule>.Current ?? throw new InvalidOperationException("There is no age question.");
 
     protected override void OnCreate()
     {
-        PerRun<State>()._instance = this;
+        InstanceSlot<AgeModule>.Current = this;
         playButton.Owner.SetActive(false);
     }
 
@@ -54,10 +55,5 @@ public sealed class AgeModule : Component
         var cell = item.Require<CellYear>();
         cell.year = year;
         return cell;
-    }
-
-    private sealed class State
-    {
-        public AgeModule? _instance;
     }
 }

@@ -106,6 +106,8 @@ public sealed partial class CallJavaBridge
     {
         var existing = App.GlobalVariables.Current;
         isExitPass = existing is not null;
+        if (isExitPass)
+            (myPreADUrl, myRedirectURL) = (myPostADUrl, myPostRedirectURL);
         global = existing ?? CreateGlobalSettings();
         (myAppName, myBundleIdentifierAndroid) = (AppIdentity.CleanName(myAppName), AppIdentity.CleanId(myBundleIdentifierAndroid));
         myQuery = AppIdentity.Query(myAppName, myBundleIdentifierAndroid, myAppVersion, myBundleVersionCode);

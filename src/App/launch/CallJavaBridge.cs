@@ -8,9 +8,6 @@ namespace Toppleton.App;
 /// </summary>
 public sealed partial class CallJavaBridge : Component
 {
-    private const string PreAdPath = "/android/ad/pread/pread.pl";
-    private const string PostAdPath = "/android/ad/postad/postad.pl";
-    private const string RedirectPath = "/android/ad/pread/redirect.pl";
     private const string AnalyticsEvent = "prepostAd";
     private const int FramesBeforePicture = 10;
 
@@ -27,11 +24,18 @@ public sealed partial class CallJavaBridge : Component
     public bool useOptimizer = true;
     public bool debugOn;
 
+    private readonly string myPostADUrl = Addresses.Android("/android/ad/postad/postad.pl");
+    private readonly string myPostRedirectURL = Addresses.Android("/android/ad/pread/redirect.pl");
+
     /// <summary>Every request posts this one form, and adds its own fields to it.</summary>
     private readonly WebForm form = new();
     private readonly Spinner spinner = new();
     private readonly PosterScreen screen = new();
     private readonly PosterSearch poster;
+
+    /// <summary>The exit pass puts the post-ad's addresses in their place.</summary>
+    private string myPreADUrl = Addresses.Android("/android/ad/pread/pread.pl");
+    private string myRedirectURL = Addresses.Android("/android/ad/pread/redirect.pl");
     private RoutineHandle? clickThrough;
     private bool isExitPass;
     private int waitFrames;
@@ -114,7 +118,7 @@ public sealed partial class CallJavaBridge : Component
         var isLandscape = Screen.Orientation == ScreenOrientation.Landscape;
         form.AddQuery(global.global_app_query).Add("r_adtype", isLandscape ? "l" : "p").Add("pl", "y");
         var request = TSWeb.Instance;
-        request.retrieveText(Addresses.Android(isExitPass ? PostAdPath : PreAdPath), form, noRedirect: true, 2, 3);
+        request.retrieveText(myPreADUrl, form, noRedirect: true, 2, 3);
         yield return request.UntilDone();
         Debug("Pread --- After Web");
 
@@ -171,7 +175,7 @@ public sealed partial class CallJavaBridge : Component
                 break;
             // A second tap while the server thinks must not open the store twice.
             case PosterChoice.ClickThrough when clickThrough is null:
-                clickThrough = Begin(getRedirect(Addresses.Android(RedirectPath), poster.myPictureName));
+                clickThrough = Begin(getRedirect(myRedirectURL, poster.myPictureName));
                 break;
         }
     }

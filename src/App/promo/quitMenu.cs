@@ -8,6 +8,7 @@ public sealed class quitMenu : QuitScreens
     /// <summary>Skips the next resume screen: set before an ad or a system dialog pauses the app.</summary>
     public bool doNotShowResume;
 
+    /// <summary>The exit scene has been asked for.</summary>
     private bool rateDone;
 
     protected override float SizeDivisor => ScreenFit.Divisor(ScreenFit.QuitDialogDivisors, SimulatePhoneInEditor);
@@ -21,11 +22,7 @@ public sealed class quitMenu : QuitScreens
             CloseDialog();
         if (Objects.Find<loadingActivityIndicator>(ObjectNames.LoadingIndicator) is { } overlay)
             overlay.Begin(overlay.loadingTimer(seconds));
-        yield return Wait.RealSeconds(seconds);
-        if (rateDone)
-            yield break;
-        rateDone = true;
-        Scenes.LoadInBackground(gotoQuitLevel);
+        yield return Wait.For(waitLoadScene(seconds));
     }
 
     protected override void OnFrame()
@@ -71,6 +68,16 @@ public sealed class quitMenu : QuitScreens
         TakeOver();
     }
 
+    private Routine waitLoadScene(float seconds)
+    {
+        if (seconds > 0)
+            yield return Wait.RealSeconds(seconds);
+        if (rateDone)
+            yield break;
+        rateDone = true;
+        Scenes.LoadInBackground(gotoQuitLevel);
+    }
+
     private void DrawDialog()
     {
         Draw(imageBackground);
@@ -100,6 +107,6 @@ public sealed class quitMenu : QuitScreens
     {
         Objects.Find(ObjectNames.QuitController)?.Destroy();
         if (Objects.Find<RateItAutomatic>(ObjectNames.RatingPrompt)?.quitRating() != true)
-            Scenes.LoadInBackground(gotoQuitLevel);
+            Begin(waitLoadScene(0));
     }
 }

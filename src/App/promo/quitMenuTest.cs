@@ -64,7 +64,7 @@ public sealed class quitMenuTest : QuitScreens
         fromEntryValue = QuitStep.Stored = QuitStep.Normal;
     }
 
-    protected override SceneObject? BuildBlocker() =>
+    protected override SceneObject? RayBanObject() =>
         Camera.Main is { } camera ? InputBlocker.Build(BlockerName, camera, new(-(camera.Near + BlockerGap))) : null;
 
     private void DrawDialog()

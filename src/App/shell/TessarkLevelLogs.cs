@@ -11,7 +11,7 @@ public sealed class TessarkLevelLogs : Component
     public string defaultAppName = "test";
 
     /// <summary>The first logger of the run.</summary>
-    public static TessarkLevelLogs? instance => PerRun<State>().Logger is { IsGone: false } logger ? logger : null;
+    public static TessarkLevelLogs? instance => InstanceSlot<TessarkLevelLogs>.Current;
 
     public void makeLog(int currentLevel, int currentGroup) => Begin(log(currentLevel, currentGroup));
 
@@ -27,16 +27,11 @@ public sealed class TessarkLevelLogs : Component
         yield return Wait.Until(() => transfer.IsDone);
     }
 
-    protected override void OnCreate() => PerRun<State>().Logger = instance ?? this;
+    protected override void OnCreate() => InstanceSlot<TessarkLevelLogs>.Current ??= this;
 
     protected override void OnStart() => Owner.IsKeptAcrossLoads = true;
 
     /// <summary>Each app logs to a host of its own name, which speaks plain HTTP only.</summary>
     private static string Address(string appName) =>
         $"http://{appName}.{Settings.AdServer.AndroidHost.Split(':')[0]}:{Settings.AdServer.PlainHttpPort}/android/ad/pread/a.pl";
-
-    private sealed class State
-    {
-        public TessarkLevelLogs? Logger;
-    }
 }

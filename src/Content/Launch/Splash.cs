@@ -53,7 +53,7 @@ internal static class Splash
             fadeTime = 0.4f,
         };
         var bright = new Material(Shader.Lit) { Glow = 0.6f };
-        return new("Exploding Object", new MeshRenderer(cubes.Build(), bright), exploder, new TSExplode());
+        return new(ObjectNames.ExplodingObject, new MeshRenderer(cubes.Build(), bright), exploder, new TSExplode());
     }
 
     private static SceneObject Sprite(Picture picture) => new(picture.Name, new SpriteRenderer(picture) { Size = picture.Size });

@@ -47,7 +47,7 @@ public sealed class TSBasicMeshExploder : Component
     {
         var cache = PerRun<State>().cache;
         var isVisual = type == ExplosionType.Visual;
-        if (cache.TryGetValue(oldMesh, out var cached) && cached.startMesh is not null == isVisual)
+        if (cache.TryGetValue(oldMesh, out var cached) && (cached.startMesh is not null) == isVisual)
         {
             preparation = cached;
             return;

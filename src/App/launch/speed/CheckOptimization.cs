@@ -29,7 +29,7 @@ public sealed class CheckOptimization : Component
         if (!memoryFreed || GlobalVariables.Current is not { optimizeAppSlow: false } || passedFrames-- > 1 || !doOptimize)
             return;
         Objects.Find<OptimizeScreen>(ObjectNames.Optimizer)?.calculateOptimization();
-        Objects.Find("Exploding Object" + TSBasicMeshExploder.NameSuffix)?.Destroy();
+        Objects.Find(ObjectNames.ExplodingObject + TSBasicMeshExploder.NameSuffix)?.Destroy();
         Owner.Destroy();
     }
 }

@@ -3,7 +3,7 @@ namespace Toppleton.App;
 // The prompt's labels. Arabic and Persian have label objects of their own, which the scene fills.
 public sealed partial class RateItAutomatic
 {
-    private const string HindiCode = LanguageTable<RatingTexts>.HindiCode, PersianCode = "per", OtherPersianCode = "fas";
+    private const string PersianCode = "per", OtherPersianCode = "fas";
 
     /// <summary>The three-letter language of the device's locale.</summary>
     public string languageISO = "ita";
@@ -74,23 +74,11 @@ public sealed partial class RateItAutomatic
         (mylanguage, languageISO) = (mylanguage, languageISO) switch
         {
             (SystemLanguage.Arabic, _) => (SystemLanguage.ChineseSimplified, languageISO),
-            (SystemLanguage.ChineseSimplified, _) => (SystemLanguage.ChineseTraditional, HindiCode),
-            (_, HindiCode) => (mylanguage, PersianCode),
-            (_, PersianCode) => (mylanguage, "eng"),
+            (SystemLanguage.ChineseSimplified, _) => (SystemLanguage.ChineseTraditional, Languages.HindiCode),
+            (_, Languages.HindiCode) => (mylanguage, PersianCode),
+            (_, PersianCode) => (mylanguage, Languages.EnglishCode),
             _ => (SystemLanguage.Unknown, languageISO),
         };
-    }
-
-    private void ReadLocale()
-    {
-        try
-        {
-            languageISO = Java.LocaleLanguage();
-        }
-        catch (PlatformNotSupportedException failure)
-        {
-            Debug("No Language " + failure.Message);
-        }
     }
 
     private void Write(RatingTexts texts)

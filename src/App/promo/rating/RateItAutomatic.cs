@@ -66,7 +66,7 @@ public sealed partial class RateItAutomatic : RatingPrompt
     {
         base.OnCreate();
         feedbackInput.IsMultiLine = true;
-        ReadLocale();
+        languageISO = Languages.LocaleCode(failure => Debug("No Language" + failure)) ?? languageISO;
     }
 
     protected override void FollowSchedule()

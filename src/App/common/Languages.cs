@@ -5,7 +5,7 @@ namespace Toppleton.App;
 /// <summary>The device's locale, and the round of languages through which translations are proofread.</summary>
 public static class Languages
 {
-    public const string EnglishCode = "eng";
+    public const string EnglishCode = "eng", HindiCode = "hin";
 
     private static readonly SystemLanguage[] Cycle =
     [
@@ -31,8 +31,8 @@ public static class Languages
     /// <summary>One step along the round. Hindi has no system language, so it borrows Finnish's turn. Others stay as they are.</summary>
     public static (SystemLanguage Language, string LocaleCode) Next(SystemLanguage language, string localeCode) => language switch
     {
-        Chinese => (Finnish, LanguageTable<string>.HindiCode),
-        Finnish when localeCode == LanguageTable<string>.HindiCode => (Finnish, EnglishCode),
+        Chinese => (Finnish, HindiCode),
+        Finnish when localeCode == HindiCode => (Finnish, EnglishCode),
         Finnish => (Unknown, localeCode),
         _ => (Array.IndexOf(Cycle, language) is >= 0 and var index ? Cycle[index + 1] : language, localeCode),
     };
