@@ -22,24 +22,22 @@ public abstract class SpotPreDownload : Component
 
     protected override void OnStart()
     {
-        var globals = GlobalVariables.Current;
-        if (globals is not null)
-            Begin(Prefetch(globals));
+        Begin(Prefetch(GlobalVariables.Current));
         if (debugOn)
-            Log.Info($"{kind.DebugName} Predownload: Active = {globals is not null}");
+            Log.Info($"{kind.DebugName} Predownload: Active = True");
     }
 
     protected abstract void Store(SpotList list, GlobalVariables globals);
 
     /// <summary>The settings go when the consent is withdrawn, and from then on no request may leave.</summary>
-    private Routine Prefetch(GlobalVariables globals)
+    private Routine Prefetch(GlobalVariables? globals)
     {
         yield return Wait.Seconds(SpotList.StartDelay);
-        if (globals.IsGone)
+        if (globals is { IsGone: true })
             yield break;
         var request = SpotList.Request(myIconListAndroid);
         yield return request.UntilDone();
-        if (SpotList.Parse(request.textResult) is not { } list)
+        if (SpotList.Parse(request.textResult) is not { } list || globals is null)
             yield break;
 
         Store(list, globals);

@@ -38,7 +38,7 @@ public class SpeedCheckTests
         Assert.True(Objects.First<socialNetworks>()!.socialActive);
         app.Back();
         app.RunFor(1);
-        app.Tap("Play");
+        app.Tap("Start button");
         app.RunUntilScene(SceneNames.LevelSelect, within: 2);
         Scenes.Load("1");
         app.RunFor(1);
