@@ -35,7 +35,8 @@ public static class LaunchSteps
     {
         /// <summary>The file name of the pre-ad or post-ad on screen; null while there is none.</summary>
         public string? Poster => app.Scene == SceneNames.Launch
-            ? app.Drawn.Select(quad => quad.Picture?.Name).FirstOrDefault(name => name?.EndsWith(".jpg", StringComparison.Ordinal) ?? false)
+            ? app.Drawn.Select(quad => quad.Picture?.Name)
+                .FirstOrDefault(name => name?.EndsWith(".jpg", StringComparison.Ordinal) ?? false)
             : null;
 
         public bool AsksAge => app.Run.Objects.Find("Age Panel") is not null;

@@ -1,6 +1,6 @@
 namespace Toppleton.App;
 
-/// <summary>A component that draws a picture at one of nine places on the screen. Of several anchors the last one set wins.</summary>
+/// <summary>Draws a picture at one of nine places on the screen. Of several anchors the last one set wins.</summary>
 public abstract class AnchoredComponent : Component
 {
     public bool LeftTop, MiddleTop, RightTop, LeftMiddle, Middle, RightMiddle, LeftBottom, MiddleBottom, RightBottom;

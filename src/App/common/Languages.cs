@@ -28,7 +28,7 @@ public static class Languages
         }
     }
 
-    /// <summary>One step along the round. Hindi has no system language, so it borrows Finnish's turn. Others stay as they are.</summary>
+    /// <summary>One step along the round. Hindi has no system language, so it borrows Finnish's turn. Others stay.</summary>
     public static (SystemLanguage Language, string LocaleCode) Next(SystemLanguage language, string localeCode) => language switch
     {
         Chinese => (Finnish, HindiCode),

@@ -7,7 +7,8 @@ namespace Toppleton.App;
 public abstract class ModalScreen : AnchoredComponent
 {
     /// <summary>The row of buttons that all these dialogs have, in picture units: two pixels of the picture make one.</summary>
-    public static readonly Rect LeftArea = new(8, 68, 80, 56), MiddleArea = new(88, 68, 80, 56), CancelArea = new(168, 68, 81, 56);
+    public static readonly Rect LeftArea = new(8, 68, 80, 56), MiddleArea = new(88, 68, 80, 56);
+    public static readonly Rect CancelArea = new(168, 68, 81, 56);
 
     public Picture? imageBackground;
 
@@ -43,7 +44,7 @@ public abstract class ModalScreen : AnchoredComponent
 
     protected override void OnDisable() => LetGo();
 
-    /// <summary>Builds the blocker and asks for the freeze, as the settings say. The freeze begins once the screen shows.</summary>
+    /// <summary>Builds the blocker and asks for the freeze, as the settings say. It begins once the screen shows.</summary>
     protected void HoldGame()
     {
         setTimeFreeze = timeFreeze;
@@ -78,7 +79,7 @@ public abstract class ModalScreen : AnchoredComponent
         claimHoldsKeys = holdsKeys;
     }
 
-    /// <summary>Draws the screen, which the object's scale sizes about its middle so that it can pop up. Hit areas follow.</summary>
+    /// <summary>Draws the screen, which the object's scale sizes about its middle so it can pop up. Hit areas follow.</summary>
     protected void Draw(Picture? picture, bool holdsKeys = true, float alpha = 1)
     {
         TakeOver(holdsKeys);

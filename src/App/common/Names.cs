@@ -55,7 +55,7 @@ public static class Messages
     public const string ChangeLevel = "TessarkChangeLevel";
 }
 
-/// <summary>Keys of the platform's preference store that more than one screen uses. Stored files rely on their spelling.</summary>
+/// <summary>Keys of the platform's preference store that several screens use. Stored files rely on their spelling.</summary>
 public static class PrefKeys
 {
     public const string SoundsActive = "SoundsActive";

@@ -4,7 +4,7 @@ namespace Toppleton.App;
 
 public enum PictureSource { None, Cache, Shipped, Download }
 
-/// <summary>Gets one picture that the ad server named: from the media cache, else from the app's own files, else by download.</summary>
+/// <summary>Gets one picture that the ad server named: from the media cache, the app's own files or by download.</summary>
 /// <param name="category">The cache category, as <see cref="TSSave.createdirectories"/> takes it.</param>
 /// <param name="shippedFolder">The folder of shipped pictures, with its closing slash.</param>
 /// <param name="fileName">As the server gave it. Anything but a plain file name yields no picture.</param>
@@ -18,7 +18,7 @@ public sealed class PictureChain(string category, string shippedFolder, string f
 
     public int ByteCount { get; private set; }
 
-    /// <summary>Whether a name is safe inside a cache folder. One of those is the data folder, so only picture names pass.</summary>
+    /// <summary>Whether a name is safe in a cache folder. One of those is the data folder, so only picture names pass.</summary>
     public static bool IsPlainFileName(string name) =>
         name.Length <= LongestName && !name.StartsWith('.')
         && (name.EndsWith(".jpg", StringComparison.Ordinal) || name.EndsWith(".png", StringComparison.Ordinal))

@@ -10,9 +10,10 @@ public readonly record struct Placement(Anchor? Anchor, Vector2 Near, Vector2 Fa
         new(anchor, new(overall + left, overall + top), new(overall + right, overall + bottom));
 
     /// <summary>The last one set of nine flags, row by row; null when none is.</summary>
-    public static Anchor? LastSet(params ReadOnlySpan<bool> flags) => flags.LastIndexOf(true) is >= 0 and var index ? (Anchor)index : null;
+    public static Anchor? LastSet(params ReadOnlySpan<bool> flags) =>
+        flags.LastIndexOf(true) is >= 0 and var index ? (Anchor)index : null;
 
-    /// <summary>The screen rectangle of a picture of <paramref name="size"/> units at <paramref name="scale"/> pixels to the unit.</summary>
+    /// <summary>Where a picture lies, of <paramref name="size"/> units at <paramref name="scale"/> pixels to the unit.</summary>
     public Rect OnScreen(Vector2 size, float scale)
     {
         if (Anchor is not { } anchor)

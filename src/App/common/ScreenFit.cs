@@ -6,7 +6,7 @@ public static class ScreenFit
     private const float MillimetresPerInch = 25.4f;
     private const float DpiWhenUnknown = 300;
 
-    /// <summary>For icons and banners: what a size is divided by on a screen whose diagonal is above so many millimetres.</summary>
+    /// <summary>For icons and banners: what a size is divided by above a screen diagonal of so many millimetres.</summary>
     public static readonly (float Diagonal, float Divisor)[] IconDivisors =
         [(800, 2.3f), (600, 2.1f), (500, 2), (400, 1.9f), (300, 1.8f), (250, 1.7f), (200, 1.5f)];
 

@@ -2,7 +2,7 @@ namespace Toppleton.App;
 
 public static class SingleInstance
 {
-    /// <summary>Removes the component's object, at the end of the frame, when an older one of its kind is active. True if it did.</summary>
+    /// <summary>Removes the object, at the frame's end, when an older one of its kind is active. True if it did.</summary>
     public static bool YieldsToOlder<T>(this T component) where T : Component
     {
         var isCopy = Objects.First<T>(static other => !other.Owner.IsDoomed) is { } oldest && oldest != component;

@@ -9,7 +9,7 @@ public readonly record struct SpriteTouch(bool IsPress, Vector3 Point)
 /// <summary>The hit test of the shell's buttons, whose world position and world scale are their rectangle.</summary>
 public static class SpriteButtons
 {
-    /// <summary>This frame's press or release as seen through a camera, the main one by default; null when there is none.</summary>
+    /// <summary>This frame's press or release as seen through a camera, the main one by default; null if there is none.</summary>
     public static SpriteTouch? ReadTouch(Camera? camera = null) =>
         (Input.MouseWentDown || Input.MouseWentUp) && (camera ?? Camera.Main) is { } through
             ? new(Input.MouseWentDown, through.ScreenToWorld(Input.MousePosition))

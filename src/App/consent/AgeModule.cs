@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace TessarkAge;
 
-/// <summary>The age question's list of birth years. The back key quits with nothing stored, so the next start asks again.</summary>
+/// <summary>The list of birth years. The back key quits with nothing stored, so the next start asks again.</summary>
 public sealed class AgeModule : Component
 {
     private const int YearBeforeTheList = 1900;

@@ -14,7 +14,8 @@ public abstract class ConsentScreen(string debugPrefix) : PrivacyPageComponent
     {
         var before = mylanguage;
         (mylanguage, languageISO) = Languages.Next(mylanguage, languageISO);
-        Debug(before != mylanguage && mylanguage == SystemLanguage.Unknown ? "Language rotation done" : $"Language: {mylanguage}");
+        var isDone = before != mylanguage && mylanguage == SystemLanguage.Unknown;
+        Debug(isDone ? "Language rotation done" : $"Language: {mylanguage}");
         ApplyTexts();
     }
 

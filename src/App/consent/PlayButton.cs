@@ -13,7 +13,7 @@ public sealed class PlayButton : Component
 
     private static int SelectedYear => Prefs.GetInt(PrefKeys.AgeSelection);
 
-    /// <summary>Play: a younger player goes on at once, an older one is asked for consent. Only the calendar years count.</summary>
+    /// <summary>Play: a younger player goes on at once, an older one is asked for consent. Only calendar years count.</summary>
     public void OnClick()
     {
         if (Clock.Now.Year - SelectedYear >= GlobalVariables.AgeOfConsent)

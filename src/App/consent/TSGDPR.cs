@@ -1,6 +1,6 @@
 namespace TessarkGDPR;
 
-/// <summary>The consent dialog, shown to players of 16 or more. It offers no refusal: the back key returns to the age question.</summary>
+/// <summary>The consent dialog, for players of 16 or more. It has no refusal: the back key returns to the age question.</summary>
 public sealed class TSGDPR() : ConsentScreen("Rating: ")
 {
     public required LanguageTable<ConsentTexts> translations;

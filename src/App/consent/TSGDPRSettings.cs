@@ -1,13 +1,14 @@
 namespace TessarkGDPR;
 
-/// <summary>The privacy menu, from which the player reads the privacy policy or withdraws the consent given at the age gate.</summary>
+/// <summary>The privacy menu, where the player reads the policy or withdraws the consent given at the age gate.</summary>
 public sealed class TSGDPRSettings() : ConsentScreen("TSGDPRSettings: ")
 {
-    /// <summary>What knows the age, and the back-key controller, which would quit on the key that the launch screens answer.</summary>
+    /// <summary>What knows the age, and the back-key controller, which would quit on the launch screens' key.</summary>
     private static readonly string[] MadeAnewAtLaunch =
         [ObjectNames.BannerManager, ObjectNames.VideoAds, ObjectNames.GlobalSettings, ObjectNames.QuitController];
 
-    private static readonly string[] AnswerKeys = [PrefKeys.AgeSelection, PrefKeys.ConsentDecision, "TS_AGE_TAG", PrefKeys.BirthYear];
+    private static readonly string[] AnswerKeys =
+        [PrefKeys.AgeSelection, PrefKeys.ConsentDecision, "TS_AGE_TAG", PrefKeys.BirthYear];
 
     public required LanguageTable<WithdrawTexts> translations;
     public required UiText wdTitle, wdText, wdYes, wdNo, wdPrivacyPolicy;

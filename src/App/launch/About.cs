@@ -16,7 +16,8 @@ public sealed class About : Component
     /// <summary>All of them as query pairs; built at creation.</summary>
     public string alltogether = "";
 
-    public static string clean(string value) => string.Concat(value.Where(letter => letter is not ('.' or '/' or '-' or ' ' or '_')));
+    public static string clean(string value) =>
+        string.Concat(value.Where(letter => letter is not ('.' or '/' or '-' or ' ' or '_')));
 
     public float patchVersion() => MathF.Max(verTessark, LatestPatch);
 

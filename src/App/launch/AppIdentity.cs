@@ -5,7 +5,8 @@ internal static class AppIdentity
 {
     public static string CleanName(string name) => string.Concat(name.ToLowerInvariant().Where(char.IsAsciiLetterOrDigit));
 
-    public static string CleanId(string text) => string.Concat(text.Where(letter => char.IsAsciiLetterOrDigit(letter) || letter == '.'));
+    public static string CleanId(string text) =>
+        string.Concat(text.Where(letter => char.IsAsciiLetterOrDigit(letter) || letter == '.'));
 
     /// <summary>The global query up to the library versions. The server relies on this order.</summary>
     public static string Query(string cleanName, string cleanId, string version, int versionCode)

@@ -33,8 +33,8 @@ public sealed partial class CallJavaBridge
     private string versionPatch = "";
     private string versionLabel = "";
 
-    public static bool IsPlayServicesAvailable() =>
-        Java.ServiceStatus("com.google.android.gms.common.GoogleApiAvailability", "getInstance", "isGooglePlayServicesAvailable") == 0;
+    public static bool IsPlayServicesAvailable() => Java.ServiceStatus(
+        "com.google.android.gms.common.GoogleApiAvailability", "getInstance", "isGooglePlayServicesAvailable") == 0;
 
     protected override void OnCreate()
     {
@@ -109,7 +109,8 @@ public sealed partial class CallJavaBridge
         if (isExitPass)
             (myPreADUrl, myRedirectURL) = (myPostADUrl, myPostRedirectURL);
         global = existing ?? CreateGlobalSettings();
-        (myAppName, myBundleIdentifierAndroid) = (AppIdentity.CleanName(myAppName), AppIdentity.CleanId(myBundleIdentifierAndroid));
+        myAppName = AppIdentity.CleanName(myAppName);
+        myBundleIdentifierAndroid = AppIdentity.CleanId(myBundleIdentifierAndroid);
         myQuery = AppIdentity.Query(myAppName, myBundleIdentifierAndroid, myAppVersion, myBundleVersionCode);
 
         global.global_postpread = prePostAd;

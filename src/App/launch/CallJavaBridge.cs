@@ -46,7 +46,8 @@ public sealed partial class CallJavaBridge : Component
 
     public CallJavaBridge() => poster = new(Debug);
 
-    private static loadingActivityIndicator? LoadingIndicator => Objects.Find<loadingActivityIndicator>(ObjectNames.LoadingIndicator);
+    private static loadingActivityIndicator? LoadingIndicator =>
+        Objects.Find<loadingActivityIndicator>(ObjectNames.LoadingIndicator);
 
     private static OptimizeScreen Optimizer => Objects.Find<OptimizeScreen>(ObjectNames.Optimizer)!;
 

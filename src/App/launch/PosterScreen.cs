@@ -2,7 +2,7 @@ namespace Toppleton.App;
 
 internal enum PosterChoice { None, Close, ClickThrough }
 
-/// <summary>Draws the pre-ad screen. Its zones are measured in the picture's pixels, and lie over the buttons painted into it.</summary>
+/// <summary>Draws the pre-ad screen. Its zones are in the picture's pixels, and lie over its painted buttons.</summary>
 internal sealed class PosterScreen
 {
     private static readonly Color VersionGrey = new(0.3f, 0.3f, 0.3f);
@@ -40,7 +40,8 @@ internal sealed class PosterScreen
         return closes ? PosterChoice.Close : clicksThrough ? PosterChoice.ClickThrough : PosterChoice.None;
     }
 
-    private static Rect Corner(float side, float scale) => new(Screen.Width - (side + 1) * scale, scale, side * scale, side * scale);
+    private static Rect Corner(float side, float scale) =>
+        new(Screen.Width - (side + 1) * scale, scale, side * scale, side * scale);
 
     private static Rect Band(float top, float bottom) => new(0, top, Screen.Width, bottom - top);
 

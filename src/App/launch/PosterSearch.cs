@@ -1,6 +1,6 @@
 namespace Toppleton.App;
 
-/// <summary>Finds the picture of the pre-ad or post-ad: the one that the server names, or else any from the media cache.</summary>
+/// <summary>Finds the picture of the pre-ad or post-ad: the one that the server names, or any from the media cache.</summary>
 internal sealed class PosterSearch(Action<string> debug)
 {
     public const string LandscapeMark = "_landscape";

@@ -44,7 +44,7 @@ public static class TSSave
         _persistentDataPaths.Where(folder => FileExists(folder, relativePath))
             .Select(folder => Path.Combine(folder, relativePath)).FirstOrDefault();
 
-    /// <summary>Replaces the file, or else writes it to the first folder that takes it. A failure leaves the old content.</summary>
+    /// <summary>Replaces the file, or writes it to the first folder that takes it. A failure leaves the old content.</summary>
     public static bool SaveData(string relativePath, byte[] data) => GetPersistentFile(relativePath) is { } existing
         ? SafeFile.TryReplace(existing, data)
         : relativePath != "" && _persistentDataPaths.Any(folder => SafeFile.TryReplace(Path.Combine(folder, relativePath), data));

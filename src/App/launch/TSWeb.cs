@@ -39,7 +39,7 @@ public sealed class TSWeb : Component
     /// <summary>A secure connection has failed in this run, so requests go to the ad server's twin for old devices.</summary>
     public static bool isOldSSL { get => PerRun<Shared>().IsOldSsl; set => PerRun<Shared>().IsOldSsl = value; }
 
-    /// <summary>Timeouts are seconds of real time: the first for the request, the second for an address that it answers with.</summary>
+    /// <summary>Timeouts are real seconds: the first for the request, the second for an address that it answers with.</summary>
     public void retrieveText(string myURL, WebForm? form, float timeout1, float timeout2, bool doNotDestroy = false) =>
         Start(new(myURL, form, timeout1, timeout2, RequestType.Text), doNotDestroy);
 
@@ -82,10 +82,13 @@ public sealed class TSWeb : Component
     private static bool IsAddressToFollow(string reply) =>
         (reply.StartsWith("https://", StringComparison.Ordinal) || reply.StartsWith("http://", StringComparison.Ordinal))
         && !reply.Contains(NotFound)
-        && (Settings.Link("windowsPhoneStore") is not { Length: > 0 } store || !reply.StartsWith(store, StringComparison.Ordinal));
+        && (Settings.Link("windowsPhoneStore") is not { Length: > 0 } store
+            || !reply.StartsWith(store, StringComparison.Ordinal));
 
     private static string OnOldSslHost(string url) =>
-        Settings.AdServer is { AndroidHost: not "", OldSslHost: not "" } server ? url.Replace(server.AndroidHost, server.OldSslHost) : url;
+        Settings.AdServer is { AndroidHost: not "", OldSslHost: not "" } server
+            ? url.Replace(server.AndroidHost, server.OldSslHost)
+            : url;
 
     private static string OnCurrentHost(string url) => isOldSSL ? OnOldSslHost(url) : url;
 

@@ -15,7 +15,7 @@ public sealed class quitMenu : QuitScreens
 
     private static bool SocialMenuIsOpen => Objects.Find<socialNetworks>(ObjectNames.SocialMenu) is { socialActive: true };
 
-    /// <summary>Ends the quit flow after the rating prompt: loads the exit scene, once, after so many seconds of real time.</summary>
+    /// <summary>Ends the quit flow after the rating prompt: loads the exit scene, once, after so many real seconds.</summary>
     public Routine rateWaitLoadScene(float seconds)
     {
         if (quitActive)

@@ -3,7 +3,7 @@ using TessarkGDPR;
 
 namespace Toppleton.Content;
 
-/// <summary>The age question and the consent dialog. Each has a canvas of its own, as the launch shows and hides them apart.</summary>
+/// <summary>The age question and the consent dialog. Each has its own canvas, as the launch shows and hides them apart.</summary>
 public sealed class AgeGate
 {
     /// <summary>A cell is tinted pure white or pure blue. The well shows through it, which softens both.</summary>
@@ -41,7 +41,8 @@ public sealed class AgeGate
         toggle.Changed += isOn => ok.IsAvailable = isOn;
         ok.IsAvailable = false;
         var box = new SceneObject("Box", new UiImage(Skins.Default.Toggle.Background) { BorderScale = 1.4f });
-        return Widgets.Plate("Accept", Palette.Sand).With(toggle).Holding(box.Placed(Place.At(Anchor.Left, 14, 0, 52, 52)), off, accepted);
+        return Widgets.Plate("Accept", Palette.Sand).With(toggle)
+            .Holding(box.Placed(Place.At(Anchor.Left, 14, 0, 52, 52)), off, accepted);
     }
 
     private static SceneObject ToggleLabel(string name, string text) =>

@@ -55,7 +55,8 @@ public static class PrivacyObjects
 
         var control = Widgets.Button("Privacy Button", Chrome.Button(Shield, Palette.Ocean), settings.activateSettings);
         return new SceneObject("Privacy").Holding(
-            Widgets.Canvas("Privacy Control", Depths.Promotion).Holding(control.Placed(Place.At(Anchor.TopRight, -120, 20, 88, 88))),
+            Widgets.Canvas("Privacy Control", Depths.Promotion)
+                .Holding(control.Placed(Place.At(Anchor.TopRight, -120, 20, 88, 88))),
             Widgets.Canvas("Privacy Menu", Depths.Dialog).With(settings)
                 .Holding(settings.backgroundPanel, settings.Menu, settings.withdrawPanel, settings.privacyPanel));
     }

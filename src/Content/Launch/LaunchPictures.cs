@@ -5,7 +5,8 @@ public static class LaunchPictures
 {
     private const int Beads = 12;
 
-    internal static readonly Color[] ToyColors = [Palette.Coral, Palette.Orange, Palette.Sun, Palette.Leaf, Palette.Ocean, Palette.Plum];
+    internal static readonly Color[] ToyColors =
+        [Palette.Coral, Palette.Orange, Palette.Sun, Palette.Leaf, Palette.Ocean, Palette.Plum];
 
     /// <summary>A bead to each of the spinner's steps, so the beads stand still and the swelling runs round them.</summary>
     public static readonly Drawing Spinner = new("Spinner", 100, 100, pen =>
@@ -35,7 +36,8 @@ public static class LaunchPictures
             pen.At(x, y, Tree, scale: scale);
         pen.Path("M0 196 Q380 150 700 184 T1280 176 V240 H0 Z", Paint.Vertical(Palette.Grass, Palette.Leaf));
         pen.At(1140, 206, Tower);
-        pen.Circle(236, 192, 17, Paint.Vertical(Palette.Coral.Lighter(0.3f), Palette.Coral), Paint.Line(Palette.Coral.Darker(0.3f), 2));
+        pen.Circle(236, 192, 17, Paint.Vertical(Palette.Coral.Lighter(0.3f), Palette.Coral),
+            Paint.Line(Palette.Coral.Darker(0.3f), 2));
     });
 
     private static void Tree(Pen pen)

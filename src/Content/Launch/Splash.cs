@@ -1,6 +1,6 @@
 namespace Toppleton.Content;
 
-/// <summary>What the launch scene shows behind its dialogs and ads. A world unit is a layout unit, with the origin in the middle.</summary>
+/// <summary>The launch scene's backdrop. A world unit is a layout unit, with the origin in the middle.</summary>
 internal static class Splash
 {
     private const int Confetti = 64;
@@ -40,7 +40,8 @@ internal static class Splash
         var cubes = new MeshBuilder();
         for (var i = 0; i < Confetti; i++)
         {
-            var (place, color) = (dice.Direction() * dice.Between(30, 60), LaunchPictures.ToyColors[i % LaunchPictures.ToyColors.Length]);
+            var place = dice.Direction() * dice.Between(30, 60);
+            var color = LaunchPictures.ToyColors[i % LaunchPictures.ToyColors.Length];
             cubes.At(place.X, place.Y, place.Z, dice.Rotation().ToEuler()).Box(new(dice.Between(9, 19)), color);
         }
         var exploder = new TSBasicMeshExploder

@@ -17,7 +17,8 @@ public static class AppList
             rows.Placed(Place.Fill(40, ListTop, 40, 0)));
         return root.Holding(
             Widgets.Canvas("Corner", Depths.Scene).Holding(
-                Widgets.Button(ButtonName, Icon.Grid, Palette.Plum, () => Show(true)).Placed(Place.At(Anchor.TopRight, -20, 20, 88, 88))),
+                Widgets.Button(ButtonName, Icon.Grid, Palette.Plum, () => Show(true))
+                    .Placed(Place.At(Anchor.TopRight, -20, 20, 88, 88))),
             list);
 
         void Show(bool shown) => root.FindChild("App List")!.SetActive(shown);
@@ -27,7 +28,8 @@ public static class AppList
     private static SceneObject Row(SisterApp app)
     {
         var entry = new appListLoadGame();
-        return Widgets.Plate(app.Title, Palette.Sand).With(new UiButton(() => entry.onClick("")) { PressSound = Sounds.Press }).Holding(
+        var button = new UiButton(() => entry.onClick("")) { PressSound = Sounds.Press };
+        return Widgets.Plate(app.Title, Palette.Sand).With(button).Holding(
             Widgets.Image("Icon", app.Icon).With(entry).Placed(Place.At(Anchor.Left, 8, 0, 78, 78)),
             Line("Title", app.Title, 30).Placed(Place.Fill(102, 10, 90, 42)),
             Line("Tagline", app.Tagline, 20).Placed(Place.Fill(102, 50, 90, 10)),

@@ -41,7 +41,8 @@ public static class FiveStarPrompt
         void Answer(string answer) => root.Require<RateItNow>().deactivateRating(answer);
 
         SceneObject AnswerButton(string name, string label, Color color, string answer) =>
-            Widgets.Button(name, label, color, () => Answer(answer), textSize: 34).Placed(PromoDialog.MiddleButton).PoppingUp().Hidden();
+            Widgets.Button(name, label, color, () => Answer(answer), textSize: 34)
+                .Placed(PromoDialog.MiddleButton).PoppingUp().Hidden();
     }
 
     /// <summary>What the panel says while so many stars are lit.</summary>
@@ -58,7 +59,8 @@ public static class FiveStarPrompt
     {
         row.starImages = [.. StarSounds.Select(_ => new SceneObject("Lit", new UiImage(Chrome.Star) { Color = Color.Clear }))];
         return new SceneObject("Stars", row).Holding(row.starImages.Select((lit, index) =>
-            Widgets.Image($"Star {index + 1}", Chrome.EmptyStar).With(new UiButton(() => Choose(index)) { PressSound = StarSounds[index] })
+            Widgets.Image($"Star {index + 1}", Chrome.EmptyStar)
+                .With(new UiButton(() => Choose(index)) { PressSound = StarSounds[index] })
                 .Placed(Place.At(Anchor.Top, (index - 2) * StarPitch, 176, StarSize, StarSize)).Holding(lit)));
 
         void Choose(int index)

@@ -13,7 +13,8 @@ internal static class PromoDialog
     public static readonly Place Heading = Place.FromTop(36, 92, margin: 76);
 
     /// <summary>A hidden canvas with a veil and a panel. The back key presses the panel's close button.</summary>
-    public static SceneObject Build(string name, int depth, float height, Action close, params IEnumerable<SceneObject> contents) =>
+    public static SceneObject Build(
+        string name, int depth, float height, Action close, params IEnumerable<SceneObject> contents) =>
         Widgets.Canvas(name, depth).Hidden().Holding(
             Widgets.Veil(),
             Widgets.Panel("Frame").Placed(Place.At(Anchor.Center, 0, 0, 660, height)).PoppingUp().Holding(

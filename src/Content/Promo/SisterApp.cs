@@ -38,7 +38,7 @@ public sealed class SisterApp
 
     public Drawing ShopPicture { get; }
 
-    /// <summary>640 by 100. A banner is scaled by the screen's short side over this width, so it covers half of that side.</summary>
+    /// <summary>640 by 100. It is scaled by the screen's short side over this width, so it covers half of that side.</summary>
     public Drawing Banner { get; }
 
     /// <summary>For the screen shown at launch and on the way out.</summary>

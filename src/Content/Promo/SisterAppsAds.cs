@@ -134,7 +134,8 @@ internal sealed class SisterAppsAds(SisterApp app)
             hills.Path("M0 12 Q12 -8 28 18 T58 22 T84 10 T100 14 V80 H0 Z", app.Color.Lighter(0.08f));
             hills.Path("M0 40 Q28 4 62 30 T100 36 V80 H0 Z", ground);
         });
-        pen.Box(new(0, horizon + 30, rect.Width, rect.MaxY - horizon - 30), 0, Paint.Vertical(ground, Color.Lerp(ground, Deep, 0.7f)));
+        pen.Box(new(0, horizon + 30, rect.Width, rect.MaxY - horizon - 30), 0,
+            Paint.Vertical(ground, Color.Lerp(ground, Deep, 0.7f)));
         pen.Within(mascot, new(200), under => under.Oval(new(42, 182, 116, 16), Paint.Soft(Deep.WithAlpha(0.7f), 2)));
     }
 }

@@ -12,7 +12,8 @@ internal static class SisterAppsMascots
     {
         at.Circle(0, -4, 68, Paint.Soft(Palette.Sun.WithAlpha(0.7f), 10));
         at.Path("M-18 -62 C-22 -96 22 -96 18 -62", Paint.Line(Palette.Ink, 5));
-        at.Path("M-12 56 Q-16 76 -32 72 M14 56 Q24 66 20 80 M-60 6 Q-78 0 -82 -18 M60 0 Q78 -8 78 -28", Paint.Line(Palette.Ink, 6));
+        at.Path("M-12 56 Q-16 76 -32 72 M14 56 Q24 66 20 80 M-60 6 Q-78 0 -82 -18 M60 0 Q78 -8 78 -28",
+            Paint.Line(Palette.Ink, 6));
         at.Oval(new(-48, 64, 17, 25), Palette.Coral, Outline);
         at.Oval(new(13, 76, 27, 15), Palette.Coral, Outline);
         at.Circle(-83, -21, 7, Palette.Cream, Outline);
@@ -63,7 +64,8 @@ internal static class SisterAppsMascots
             "M8 172 Q26 152 60 150 L100 140 L118 106 C116 58 192 58 190 106 C190 150 184 178 140 178 H14 Q6 178 8 172 Z",
             Paint.Vertical(Palette.Cream, Color.Hex(0xFFD98A)), Outline);
         pen.Circle(74, 120, 48, Paint.Vertical(Palette.Orange.Lighter(0.2f), Palette.Coral), Outline);
-        pen.Path("M76 122 a6 6 0 0 1 -12 -2 a14 14 0 0 1 28 0 a22 22 0 0 1 -44 2 a31 33 0 0 1 44 -32", Paint.Line(Palette.Cream, 6));
+        pen.Path("M76 122 a6 6 0 0 1 -12 -2 a14 14 0 0 1 28 0 a22 22 0 0 1 -44 2 a31 33 0 0 1 44 -32",
+            Paint.Line(Palette.Cream, 6));
         pen.Path("M120 132 Q154 146 187 132 L185 142 L156 162 L122 144 Z", Palette.Ocean, Outline);
         Face(pen, 155, 103, 0.78f);
         foreach (var x in (ReadOnlySpan<float>)[48, 92, 136])

@@ -13,5 +13,6 @@ public static class SocialObjects
         DeactivateOnFamilyApp = true,
     });
 
-    public static SceneObject Menu() => ExitObjects.Centred(ObjectNames.SocialMenu, new socialNetworks(), DialogPictures.SocialMenu);
+    public static SceneObject Menu() =>
+        ExitObjects.Centred(ObjectNames.SocialMenu, new socialNetworks(), DialogPictures.SocialMenu);
 }

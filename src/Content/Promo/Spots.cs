@@ -3,7 +3,7 @@ namespace Toppleton.Content;
 /// <summary>The spots that promote the sister apps, ready to place.</summary>
 public static class Spots
 {
-    /// <summary>In layout units, as are the measures of the end-of-level panel and the banner that the icon keeps clear of.</summary>
+    /// <summary>In layout units, as are the end-of-level panel and the banner that the icon keeps clear of.</summary>
     private const float IconEdge = 132;
     private const float PanelWidth = 600, PanelHeight = 540, BannerHeight = 80;
 
@@ -58,7 +58,8 @@ public static class Spots
         var toPictureUnits = Screen.LayoutScale / ScreenFit.Proportion(SisterApps.LanternHop.Icon.Size);
         (spot.RightMiddle, spot.MiddleBottom) = (beside >= below, beside < below);
         spot.iconSize = IconEdge * toPictureUnits;
-        spot.marginOverall = (int)((spot.RightMiddle ? (beside - IconEdge) / 2 : (below - IconEdge) / 2 + BannerHeight) * toPictureUnits);
+        var margin = spot.RightMiddle ? (beside - IconEdge) / 2 : (below - IconEdge) / 2 + BannerHeight;
+        spot.marginOverall = (int)(margin * toPictureUnits);
     }
 
     private static KeyValuePair<string, Func<byte[]>> Shipped(SpotKind kind, SisterApp app, Func<SisterApp, Drawing> picture) =>

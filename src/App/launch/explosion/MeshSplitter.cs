@@ -22,7 +22,8 @@ internal sealed class MeshSplitter(Mesh source, bool useNormals)
         });
         var center = useBoundsCenter ? mesh.Bounds.Center : default;
         var centroids = Array.ConvertAll(triangles, Centroid);
-        return new([.. centroids.Select((centroid, i) => Direction(mesh, 6 * i, centroid - center))], centroids) { startMesh = mesh };
+        Vector3[] directions = [.. centroids.Select((centroid, i) => Direction(mesh, 6 * i, centroid - center))];
+        return new(directions, centroids) { startMesh = mesh };
     }
 
     public MeshExplosionPreparation IntoPieces()
@@ -37,12 +38,12 @@ internal sealed class MeshSplitter(Mesh source, bool useNormals)
         };
     }
 
-    /// <summary>Six entries for each triangle, of a channel that the source has. Front faces are converted; back faces are blank.</summary>
+    /// <summary>Six entries a triangle, if the source has the channel. Front faces are converted; back faces are blank.</summary>
     private static T[] FrontFaces<T>(int[][] faces, T[] channel, Func<T, T> convert) where T : struct => channel.Length == 0
         ? []
         : [.. faces.SelectMany(face => face.Select(index => convert(channel[index])).Concat(new T[3]))];
 
-    /// <summary>Six entries for each triangle, of a channel that the source has. Back faces repeat the front in reverse.</summary>
+    /// <summary>Six entries a triangle, if the source has the channel. Back faces repeat the front in reverse.</summary>
     private static T[] BothFaces<T>(int[][] faces, T[] channel) =>
         channel.Length == 0 ? [] : [.. faces.SelectMany(face => face.Concat(face.Reverse())).Select(index => channel[index])];
 
@@ -68,7 +69,8 @@ internal sealed class MeshSplitter(Mesh source, bool useNormals)
         ? mesh.Normals[firstVertex] + mesh.Normals[firstVertex + 1] + mesh.Normals[firstVertex + 2]
         : outward).Normalized();
 
-    private Vector3 Centroid(int[] corners) => (source.Vertices[corners[0]] + source.Vertices[corners[1]] + source.Vertices[corners[2]]) / 3;
+    private Vector3 Centroid(int[] corners) =>
+        (source.Vertices[corners[0]] + source.Vertices[corners[1]] + source.Vertices[corners[2]]) / 3;
 
     private Vector3 Facing(int[] corners) => Vector3.Cross(
         source.Vertices[corners[1]] - source.Vertices[corners[0]], source.Vertices[corners[2]] - source.Vertices[corners[0]]);

@@ -86,10 +86,12 @@ public sealed class TSBasicMeshExploder : Component
     /// <summary>A new object at this one's place, with its materials and no mesh yet.</summary>
     public SceneObject SetUpExplosionPiece(string name, bool addFade)
     {
-        var piece = new SceneObject(name, new MeshRenderer(null, Source.SharedMaterials) { ReceivesShadows = Source.ReceivesShadows });
+        var renderer = new MeshRenderer(null, Source.SharedMaterials) { ReceivesShadows = Source.ReceivesShadows };
+        var piece = new SceneObject(name, renderer);
         if (addFade && fadeTime != 0)
         {
-            var fade = new Fade { waitTime = fadeWaitTime, fadeTime = fadeTime, replaceShaders = !shadersAlreadyHandleTransparency };
+            var replaceShaders = !shadersAlreadyHandleTransparency;
+            var fade = new Fade { waitTime = fadeWaitTime, fadeTime = fadeTime, replaceShaders = replaceShaders };
             piece.With(fade, new DestroyOnFadeCompletion());
         }
         return Objects.Add(piece.At(Transform.Position).Turned(Transform.Rotation));

@@ -2,7 +2,7 @@ using static Toppleton.App.TSBasicMeshExploder;
 
 namespace Toppleton.App;
 
-/// <summary>A visual explosion under way: one mesh whose triangles fly and spin. <see cref="TSBasicMeshExploder"/> makes it.</summary>
+/// <summary>A visual explosion: one mesh whose triangles fly and spin. <see cref="TSBasicMeshExploder"/> makes it.</summary>
 public sealed class TSBasicMeshExplosion : Component
 {
     private Mesh? mesh;
@@ -10,7 +10,7 @@ public sealed class TSBasicMeshExplosion : Component
     private bool useGravity;
     private float explosionTime;
 
-    /// <summary>Makes each triangle's last three vertices the mirror of its first three. Normals and tangents may be empty.</summary>
+    /// <summary>Mirrors each triangle's first three vertices into its last three. Normals and tangents may be empty.</summary>
     public static void SetBackTriangleVertices(
         Span<Vector3> vertices, Span<Vector3> normals, Span<Vector4> tangents, int totalFrontTriangles)
     {
@@ -50,7 +50,8 @@ public sealed class TSBasicMeshExplosion : Component
     {
         if (mesh is null)
         {
-            Log.Error($"The {nameof(TSBasicMeshExplosion)} component should not be used directly. Add the {nameof(TSBasicMeshExploder)} "
+            Log.Error($"The {nameof(TSBasicMeshExplosion)} component should not be used directly. "
+                + $"Add the {nameof(TSBasicMeshExploder)} "
                 + "component to your object and it will take care of creating the explosion object and adding the "
                 + $"{nameof(TSBasicMeshExplosion)} component.");
             Enabled = false;

@@ -1,6 +1,6 @@
 namespace Toppleton.App;
 
-/// <summary>Lets the launch scene draw its explosion for some frames, and then has <see cref="OptimizeScreen"/> judge the device.</summary>
+/// <summary>After some frames of the launch scene's explosion, has <see cref="OptimizeScreen"/> judge the device.</summary>
 public sealed class CheckOptimization : Component
 {
     private const int Kibi = 1024;

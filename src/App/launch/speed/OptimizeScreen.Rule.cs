@@ -6,13 +6,16 @@ public sealed partial class OptimizeScreen
     public bool activateLevel1 = true, activateLevel2 = true, activateLevel3 = true, activateLevel4 = true;
 
     public float level1DeltaTime = 0.04f, level2DeltaTime = 0.05f, level3DeltaTime = 0.06f, level4DeltaTime = 0.07f;
-    public float level1ResolutionDivider = 1.5f, level2ResolutionDivider = 2, level3ResolutionDivider = 2, level4ResolutionDivider = 2.5f;
+    public float level1ResolutionDivider = 1.5f, level2ResolutionDivider = 2;
+    public float level3ResolutionDivider = 2, level4ResolutionDivider = 2.5f;
 
-    public float level1DeltaTime_IOS = 0.04f, level2DeltaTime_IOS = 0.05f, level3DeltaTime_IOS = 0.06f, level4DeltaTime_IOS = 0.07f;
+    public float level1DeltaTime_IOS = 0.04f, level2DeltaTime_IOS = 0.05f;
+    public float level3DeltaTime_IOS = 0.06f, level4DeltaTime_IOS = 0.07f;
     public float level1ResolutionDivider_IOS = 1.1f, level2ResolutionDivider_IOS = 1.2f;
     public float level3ResolutionDivider_IOS = 1.3f, level4ResolutionDivider_IOS = 1.5f;
 
-    public float level1DeltaTime_WP8 = 0.04f, level2DeltaTime_WP8 = 0.05f, level3DeltaTime_WP8 = 0.06f, level4DeltaTime_WP8 = 0.07f;
+    public float level1DeltaTime_WP8 = 0.04f, level2DeltaTime_WP8 = 0.05f;
+    public float level3DeltaTime_WP8 = 0.06f, level4DeltaTime_WP8 = 0.07f;
     public float level1ResolutionDivider_WP8 = 1.1f, level2ResolutionDivider_WP8 = 1.2f;
     public float level3ResolutionDivider_WP8 = 1.3f, level4ResolutionDivider_WP8 = 1.5f;
 

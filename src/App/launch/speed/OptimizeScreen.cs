@@ -117,8 +117,8 @@ public sealed partial class OptimizeScreen : Component
 
     /// <summary>The resolution that a slow device was given earlier in the run, unless the screen has it now.</summary>
     private static (int Width, int Height)? ChosenEarlier() =>
-        GlobalVariables.Current is { optimizeAppSlow: true, newResolutionWidth: > 0 and var width, newResolutionHeight: > 0 and var height }
-        && width != Screen.Width && height != Screen.Height
+        GlobalVariables.Current is { optimizeAppSlow: true, newResolutionWidth: var width, newResolutionHeight: var height }
+        && width > 0 && height > 0 && width != Screen.Width && height != Screen.Height
             ? (width, height)
             : null;
 

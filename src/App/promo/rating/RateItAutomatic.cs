@@ -15,14 +15,14 @@ public sealed partial class RateItAutomatic : RatingPrompt
     public bool instantStartActive;
     public float instantStartSeconds = 3;
 
-    /// <summary>A character that is looked at now and then: the prompt asks while it is in the state <see cref="idleName"/>.</summary>
+    /// <summary>Looked at now and then: the prompt asks while it is in the state <see cref="idleName"/>.</summary>
     public Animator? talkingAnimatorIdleCheck;
     public string idleName = "Idle";
 
     /// <summary>The first question, and the panels that follow a yes and a no.</summary>
     public required SceneObject startPicturePanel, endPicturePanel, endTextPanelQuit;
 
-    /// <summary>Replaces the first question for a user who has said yes before; and its button for one who went on to rate.</summary>
+    /// <summary>Replaces the first question for a user who said yes before; and its button for one who went on to rate.</summary>
     public required SceneObject askAgainPanel, alreadyDone;
     public UiImage? rateCharacterImageUI;
 
@@ -48,7 +48,7 @@ public sealed partial class RateItAutomatic : RatingPrompt
             Open("standard_rate_start");
     }
 
-    /// <summary>Asks on the way out, whatever the time. True when the prompt is open and will load the exit scene itself.</summary>
+    /// <summary>Asks on the way out, whatever the time. True if it is open and will load the exit scene itself.</summary>
     public bool quitRating()
     {
         if (Refuses())

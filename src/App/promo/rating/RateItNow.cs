@@ -53,8 +53,9 @@ public sealed class RateItNow : RatingPrompt
 
     protected override void FillTexts()
     {
-        if (translations.GetValueOrDefault(mylanguage) is { } texts)
-            (textTop.Text, textStar.Text, text1.Text, text2.Text, text3.Text, text4.Text, text5.Text, ok.Text, rateIt.Text) = texts;
+        if (translations.GetValueOrDefault(mylanguage) is not { } texts)
+            return;
+        (textTop.Text, textStar.Text, text1.Text, text2.Text, text3.Text, text4.Text, text5.Text, ok.Text, rateIt.Text) = texts;
     }
 
     protected override void FollowSchedule()

@@ -2,7 +2,7 @@ using static Toppleton.Engine.SystemLanguage;
 
 namespace Toppleton.App;
 
-/// <summary>What the two prompts that ask for a rating have in common: the first ask's time, the store page and the test aids.</summary>
+/// <summary>What the two rating prompts have in common: the first ask's time, the store page and the test aids.</summary>
 public abstract class RatingPrompt : Component
 {
     /// <summary>The languages that <see cref="setLanguage"/> goes through before the prompts part ways.</summary>

@@ -36,7 +36,8 @@ public static class RatingRecord
 
     public static bool AnsweredFiveStarPrompt { get => IsSet(PostAdKey); set => Set(PostAdKey, value); }
 
-    public static void AskAgainAt(DateTime time) => Prefs.SetString(StartTimeKey, time.Ticks.ToString(CultureInfo.InvariantCulture));
+    public static void AskAgainAt(DateTime time) =>
+        Prefs.SetString(StartTimeKey, time.Ticks.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>Lets both prompts ask afresh.</summary>
     public static void Forget()

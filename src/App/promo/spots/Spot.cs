@@ -184,7 +184,8 @@ public abstract class Spot : Component
     {
         var address = $"{myRedirectURL}?{pictureName}";
         var request = TSWeb.Instance;
-        request.retrieveText(address, QueryForm.Standard().Add("redirect_id", pictureName), noRedirect: true, timeout1: 2, timeout2: 5);
+        var form = QueryForm.Standard().Add("redirect_id", pictureName);
+        request.retrieveText(address, form, noRedirect: true, timeout1: 2, timeout2: 5);
         yield return request.UntilDone();
         if (request.error is not null)
             yield break;

@@ -2,7 +2,7 @@ namespace Toppleton.App;
 
 public enum SpotPlatform { Android, Ios, WindowsPhone }
 
-/// <summary>What the pre-download has left in the global settings. The pictures follow the names, and may not all be there yet.</summary>
+/// <summary>What the pre-download has left in the global settings. The pictures follow the names, and may lag behind.</summary>
 public readonly record struct Prefetched(string[]? Names, int Number, List<Picture?> Pictures);
 
 /// <summary>What tells the icon spots' lists and pictures from the shop spots'.</summary>
@@ -18,10 +18,12 @@ public sealed record SpotKind(
     string[] PlatformMarks,
     Func<GlobalVariables, SpotPlatform, Prefetched> PrefetchedIn)
 {
-    public static readonly SpotKind Icon = new("appspot", "_TessarkBasic/as/", "Appspot", ["Android", "IOS Free", "Windows Phone"],
+    public static readonly SpotKind Icon = new("appspot", "_TessarkBasic/as/", "Appspot",
+        ["Android", "IOS Free", "Windows Phone"],
         (globals, platform) => platform switch
         {
-            SpotPlatform.Android => new(globals.appSpotlistArrayAndroid, globals.appSpotNumberAndroid, globals.appSpotsImgAndroid),
+            SpotPlatform.Android =>
+                new(globals.appSpotlistArrayAndroid, globals.appSpotNumberAndroid, globals.appSpotsImgAndroid),
             SpotPlatform.Ios => new(globals.appSpotlistArrayIOS, globals.appSpotNumberIOS, globals.appSpotsImgIOS),
             _ => new(globals.appSpotlistArrayWindows, globals.appSpotNumberWindows, globals.appSpotsImgWindows),
         });
@@ -29,7 +31,8 @@ public sealed record SpotKind(
     public static readonly SpotKind Shop = new("shopspot", "_TessarkBasic/sh/", "Shopspot", ["Android", "IOS", "Windows"],
         (globals, platform) => platform switch
         {
-            SpotPlatform.Android => new(globals.shopSpotlistArrayAndroid, globals.shopSpotNumberAndroid, globals.shopSpotsImgAndroid),
+            SpotPlatform.Android =>
+                new(globals.shopSpotlistArrayAndroid, globals.shopSpotNumberAndroid, globals.shopSpotsImgAndroid),
             SpotPlatform.Ios => new(globals.shopSpotlistArrayIOS, globals.shopSpotNumberIOS, globals.shopSpotsImgIOS),
             _ => new(globals.shopSpotlistArrayWindows, globals.shopSpotNumberWindows, globals.shopSpotsImgWindows),
         });
@@ -52,7 +55,7 @@ public sealed record SpotKind(
     public SpotPlatform? PlatformOf(string objectName) =>
         Array.FindIndex(PlatformMarks, objectName.Contains) is >= 0 and var index ? (SpotPlatform)index : null;
 
-    /// <summary>A routine that finds one app's picture in the cache, the app's own files or on the server, and hands it over.</summary>
+    /// <summary>A routine that finds one app's picture in the cache, shipped or on the server, and hands it over.</summary>
     /// <param name="folderAddress">The address of the server's picture folder.</param>
     /// <param name="name">The app's name in the list.</param>
     /// <param name="found">Takes the picture, or null when there is none.</param>

@@ -36,5 +36,6 @@ public sealed record SpotList(int Number, string[] Names)
             : null;
 
     /// <summary>The lots to draw from: ten for the first name, nine for the second, and so on down to none.</summary>
-    public string[] Weighted() => [.. Names.Take(MostApps).SelectMany((name, position) => Enumerable.Repeat(name, MostApps - position))];
+    public string[] Weighted() =>
+        [.. Names.Take(MostApps).SelectMany((name, position) => Enumerable.Repeat(name, MostApps - position))];
 }

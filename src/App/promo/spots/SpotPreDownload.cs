@@ -1,6 +1,6 @@
 namespace Toppleton.App;
 
-/// <summary>Fetches a list and all its pictures once in a run, and leaves them in the global settings for the spots made later.</summary>
+/// <summary>Fetches a list and all its pictures once in a run, into the global settings, for the spots made later.</summary>
 public abstract class SpotPreDownload : Component
 {
     /// <summary>The addresses of the list and of the pictures' folder.</summary>

@@ -48,7 +48,8 @@ public sealed class appSpot() : Spot(SpotKind.Icon)
     {
         var myProportion = ScreenFit.Proportion(myGuiStyle.Background!.Size);
         var rectIcon = Place(myProportion);
-        if (Gui.Button(IconGrowLoadON ? GrowIn(rectIcon) : IconPulseON ? Pulse(rectIcon, myProportion) : rectIcon, "", myGuiStyle))
+        var drawn = IconGrowLoadON ? GrowIn(rectIcon) : IconPulseON ? Pulse(rectIcon, myProportion) : rectIcon;
+        if (Gui.Button(drawn, "", myGuiStyle))
             FollowTap();
     }
 
@@ -63,9 +64,10 @@ public sealed class appSpot() : Spot(SpotKind.Icon)
     private Rect Place(float scale)
     {
         var edge = iconSize / ScreenFit.Divisor(ScreenFit.IconDivisors, SimulatePhoneInEditor);
-        var anchor =
-            Placement.LastSet(LeftTop, MiddleTop, RightTop, LeftMiddle, Middle, RightMiddle, LeftBottom, MiddleBottom, RightBottom);
-        var rect = Placement.Of(anchor, marginOverall, marginLeft, marginTop, marginRight, marginBottom).OnScreen(new(edge), scale);
+        var anchor = Placement.LastSet(
+            LeftTop, MiddleTop, RightTop, LeftMiddle, Middle, RightMiddle, LeftBottom, MiddleBottom, RightBottom);
+        var rect = Placement.Of(anchor, marginOverall, marginLeft, marginTop, marginRight, marginBottom)
+            .OnScreen(new(edge), scale);
         if (anchor is not (Anchor.Left or Anchor.Center or Anchor.Right))
             return rect;
 

@@ -79,7 +79,8 @@ public class CoreServiceTests
     private static TestApp StartOverlay(out loadingActivityIndicator overlay)
     {
         var app = TestApp.With(() => [new(ObjectNames.LoadingIndicator,
-            new loadingActivityIndicator { loadImage = LaunchPictures.Spinner, myFont = Lettering.Light(1), graceSeconds = 0.5f })]);
+            new loadingActivityIndicator
+            { loadImage = LaunchPictures.Spinner, myFont = Lettering.Light(1), graceSeconds = 0.5f })]);
         overlay = Objects.First<loadingActivityIndicator>()!;
         return app;
     }

@@ -35,7 +35,8 @@ public sealed class LaunchTests : IDisposable
             Language = SystemLanguage.German,
         };
         using var app = StartBuild(Online with { Device = phone },
-            launch => (launch.myAppName, launch.myBundleIdentifierAndroid, launch.myAppVersion) = ("My Game 2!", "com.x-y.z_1", "2.1 b"));
+            launch => (launch.myAppName, launch.myBundleIdentifierAndroid, launch.myAppVersion) =
+                ("My Game 2!", "com.x-y.z_1", "2.1 b"));
         app.RunUntilPoster();
 
         var request = server.Received.Last(AdPaths.PreAd);
@@ -43,8 +44,10 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal([.. QueryKeys, "r_adtype", "pl"], request.FieldNames);
         Assert.Equal(
             [
-                "", "2.1 b", "mygame2", "com.xy.z1", "German", "device:Josphone.model:X1co.type:Handheld", "Josphone", "Josphone", "1",
-                phone.Id, "Android9.028", "8", "4096", "1024", "145.4", "1820Ads400Analytics660", "121", "20160105", "1820", "l", "y",
+                "", "2.1 b", "mygame2", "com.xy.z1", "German", "device:Josphone.model:X1co.type:Handheld",
+                "Josphone", "Josphone", "1",
+                phone.Id, "Android9.028", "8", "4096", "1024", "145.4", "1820Ads400Analytics660", "121", "20160105", "1820",
+                "l", "y",
             ],
             request.Form.Select(field => field.Value));
         Assert.True(app.Shows("145.4 <=14"));
@@ -53,7 +56,8 @@ public sealed class LaunchTests : IDisposable
     [Fact]
     public void An_offline_start_goes_straight_to_the_title_with_the_stored_year_published()
     {
-        using var app = TestApp.Start(new TestOptions { Prepare = () => Prefs.SetInt(PrefKeys.HomeButtonPressed, 1) }.Consented());
+        using var app = TestApp.Start(
+            new TestOptions { Prepare = () => Prefs.SetInt(PrefKeys.HomeButtonPressed, 1) }.Consented());
         Assert.True(app.Shows("145.4 15"));
         while (app.Scene == SceneNames.Launch && Clock.FrameCount < 20)
         {
@@ -129,7 +133,8 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(["https://store.example/store/apps/details?id=com.qelt.lanternhop"], app.OpenedLinks);
         Assert.Contains("analytics: prepostAd prepostad=pread", app.LogLines);
         Assert.Contains("analytics: prepostAd pread_click=id=com.qelt.lanternhop", app.LogLines);
-        Assert.False(server.Received.Any(AdPaths.PosterPicture("com.qelt.lanternhop", landscape: true)), "That poster is shipped.");
+        Assert.False(server.Received.Any(AdPaths.PosterPicture("com.qelt.lanternhop", landscape: true)),
+            "That poster is shipped.");
     }
 
     [Fact]
@@ -155,7 +160,8 @@ public sealed class LaunchTests : IDisposable
     [InlineData(AdPaths.PreAd, Tall, null)]
     [InlineData(AdPaths.PreAd, "snailway_landscape.jpg", null)]
     [InlineData("/other.jpg", Tall, Tall)]
-    public void Only_a_failed_download_falls_back_on_a_poster_of_the_other_orientation(string failing, string cached, string? shown)
+    public void Only_a_failed_download_falls_back_on_a_poster_of_the_other_orientation(
+        string failing, string cached, string? shown)
     {
         NameThePoster("/other.jpg");
         server.Answer(failing, Reply.ServerError);

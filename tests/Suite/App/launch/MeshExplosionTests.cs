@@ -63,7 +63,8 @@ public class MeshExplosionTests
 
         var pieces = Objects.AllNamed(Pieces);
         Assert.Equal(2, pieces.Length);
-        var corners = pieces.SelectMany(piece => piece.Require<MeshRenderer>().Mesh!.Vertices[..3].Select(piece.Transform.ToWorld));
+        var corners = pieces
+            .SelectMany(piece => piece.Require<MeshRenderer>().Mesh!.Vertices[..3].Select(piece.Transform.ToWorld));
         Assert.All(Pair.Vertices.Zip(corners), pair => AssertNear(pair.First + new Vector3(0, 10, 0), pair.Second));
         AssertNear(new(0, 0, 2), pieces[1].Require<Body>().Velocity);
         Assert.InRange(float.RadiansToDegrees(pieces[1].Require<Body>().AngularVelocity.Length()), 90, 360);
@@ -79,9 +80,11 @@ public class MeshExplosionTests
     [InlineData(10923, false)]
     public void A_visual_explosion_has_a_triangle_limit(int triangles, bool explodes)
     {
-        var mesh = new Mesh { Vertices = Pair.Vertices, Submeshes = [[.. Enumerable.Range(0, 3 * triangles).Select(i => i % 3)]] };
+        int[] indices = [.. Enumerable.Range(0, 3 * triangles).Select(i => i % 3)];
+        var mesh = new Mesh { Vertices = Pair.Vertices, Submeshes = [indices] };
         var exploder = new TSBasicMeshExploder();
-        using var app = TestApp.With(() => [Thing(mesh, exploder)], new() { ExpectedErrors = ["It must have 10922 or fewer triangles."] });
+        using var app = TestApp.With(() => [Thing(mesh, exploder)],
+            new() { ExpectedErrors = ["It must have 10922 or fewer triangles."] });
 
         Assert.Equal((explodes, !explodes), (exploder.Explode() is not null, app.Logged("too many triangles")));
     }

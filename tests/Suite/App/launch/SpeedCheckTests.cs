@@ -111,7 +111,8 @@ public class SpeedCheckTests
     {
         using var server = AdServer.StandInServer.Start();
         using var app = Start(new TestOptions().With(server).Consented(),
-            () => [new(ObjectNames.Optimizer, new OptimizeScreen { testSlowVersionLevel3 = true }, new StartOptimization())]).ReachTitle();
+            () => [new(ObjectNames.Optimizer, new OptimizeScreen { testSlowVersionLevel3 = true }, new StartOptimization())])
+            .ReachTitle();
         app.RunFor(1);
         Assert.Equal((640, 1), (Screen.Width, app.LogLines.Count(line => line == $"scene: {SceneNames.Title}")));
         Assert.True(app.Logged("testSlowVersion is still active"));

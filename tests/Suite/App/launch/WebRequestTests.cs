@@ -75,7 +75,8 @@ public sealed class WebRequestTests : IDisposable
         var second = Finish(Ask(AdPaths.AgeLog));
 
         Assert.Equal(("OK", "OK"), (first.textResult, second.textResult));
-        Assert.Equal([server.Host, server.OldSslHost, server.OldSslHost], app.Network.Requested.Select(url => new Uri(url).Authority));
+        Assert.Equal([server.Host, server.OldSslHost, server.OldSslHost],
+            app.Network.Requested.Select(url => new Uri(url).Authority));
     }
 
     [Fact]

@@ -16,7 +16,8 @@ public sealed class AppListTests
         Objects.First<appListLoadGame>()!.onClick("com.qelt.other");
         app.Back();
 
-        Assert.Equal([.. SisterApps.All.Select(sister => sister.Id), "com.qelt.other"], app.OpenedLinks.Select(link => link.Split("?id=")[1]));
+        Assert.Equal([.. SisterApps.All.Select(sister => sister.Id), "com.qelt.other"],
+            app.OpenedLinks.Select(link => link.Split("?id=")[1]));
         Assert.False(app.Shows("MORE GAMES"));
     }
 }

@@ -117,7 +117,8 @@ public sealed class AutomaticRatingTests
     public void The_banner_is_gone_while_it_is_open()
     {
         using var app = Start(new(), prompt => prompt.test = true);
-        Objects.Add(BannerObjects.Manager(manager => manager.dontShowBannerOnLevel = [])).Require<TessarkAdsManager>().checkBanner();
+        Objects.Add(BannerObjects.Manager(manager => manager.dontShowBannerOnLevel = []))
+            .Require<TessarkAdsManager>().checkBanner();
         app.RunUntil(ShowsBanner);
 
         Prompt.activateRating();
@@ -194,7 +195,8 @@ public sealed class AutomaticRatingTests
             var texts = languages.Single(language => language.Question == shown[0]);
             Assert.Equal(
                 [
-                    texts.Question, texts.No, texts.Yes, texts.FinalTitle, texts.RateIt, texts.RateIt, texts.FeedbackLabel, texts.Cancel,
+                    texts.Question, texts.No, texts.Yes, texts.FinalTitle, texts.RateIt, texts.RateIt,
+                    texts.FeedbackLabel, texts.Cancel,
                     texts.RateIt, texts.AskAgainTitle ?? texts.FinalTitle, texts.AlreadyDone, texts.RateIt, texts.Bubble,
                 ],
                 shown);

@@ -59,5 +59,6 @@ public sealed class OlderQuitDialogTests
 
     private static TestApp Start(string scene, int step) => TestApp.Start(
         new() { Scene = scene, Prepare = () => QuitStep.Stored = step },
-        Apps.Create("test", [new("Launch", () => [ExitObjects.OlderQuitMenu()]), new("Next", () => [ExitObjects.OlderQuitMenu()])]));
+        Apps.Create("test",
+            [new("Launch", () => [ExitObjects.OlderQuitMenu()]), new("Next", () => [ExitObjects.OlderQuitMenu()])]));
 }

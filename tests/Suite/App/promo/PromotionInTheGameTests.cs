@@ -44,7 +44,8 @@ public sealed class PromotionInTheGameTests : IDisposable
             var icon = app.Drawn.Single(quad => quad.Picture?.Name == IconFile).Bounds;
             Assert.InRange(icon.Width / Screen.LayoutScale, 120, 145);
             Assert.True(icon.MaxX < Screen.Width && icon.MaxY < Screen.Height - 80 * Screen.LayoutScale, $"{icon} at {size}");
-            Assert.False(icon.Overlaps(Rect.Around(Screen.Size / 2, new Vector2(600, 540) * Screen.LayoutScale)), $"{icon} at {size}");
+            Assert.False(icon.Overlaps(Rect.Around(Screen.Size / 2, new Vector2(600, 540) * Screen.LayoutScale)),
+                $"{icon} at {size}");
         }
     }
 

@@ -23,13 +23,15 @@ public sealed class SpotTests : IDisposable
     {
         var list = SpotList.Parse(reply);
 
-        Assert.Equal(lots, list is null ? null : string.Join(' ', list.Weighted().CountBy(name => name).Select(lot => lot.Key + lot.Value)));
+        Assert.Equal(lots,
+            list is null ? null : string.Join(' ', list.Weighted().CountBy(name => name).Select(lot => lot.Key + lot.Value)));
         Assert.Equal(reloadSeconds, list?.ReloadSeconds);
     }
 
     [Theory]
     [InlineData(false, AdPaths.IconList, AdPaths.IconClick, $"appspot appspot_click={Duck}", $"appspot appspot_click=id={Duck}")]
-    [InlineData(true, AdPaths.ShopList, AdPaths.ShopClick, "shopspot shopspot=show", $"shopspot shopspot_click=market://details?id={Duck}")]
+    [InlineData(true, AdPaths.ShopList, AdPaths.ShopClick, "shopspot shopspot=show",
+        $"shopspot shopspot_click=market://details?id={Duck}")]
     public void A_spot_shows_the_servers_app_opens_its_store_page_and_caches_its_picture(
         bool isShop, string listPath, string clickPath, string showEvent, string clickEvent)
     {
@@ -44,7 +46,8 @@ public sealed class SpotTests : IDisposable
         Assert.Equal([Store + Duck], app.OpenedLinks);
         Assert.Equal([("app", "toppleton"), ("pl", "y"), ("version", "2")], server.Received.Last(listPath).Form);
         Assert.Equal([("app", "toppleton"), ("pl", "y"), ("redirect_id", Duck + ".png")], server.Received.Last(clickPath).Form);
-        Assert.Equal([showEvent, clickEvent], app.LogLines.Where(line => line.StartsWith("analytics: ")).Select(line => line[11..]));
+        Assert.Equal([showEvent, clickEvent],
+            app.LogLines.Where(line => line.StartsWith("analytics: ")).Select(line => line[11..]));
 
         server.Received.Clear();
         app.Restart();
@@ -94,7 +97,8 @@ public sealed class SpotTests : IDisposable
         List<Picture?> shared = [SisterApps.LanternHop.Icon];
         var globals = new GlobalVariables { appSpotlistArrayAndroid = ["first", Duck], appSpotNumberAndroid = 11 };
         globals.appSpotsImgAndroid = shared;
-        using var app = TestApp.With(() => [new(ObjectNames.GlobalSettings, globals), IconSpot()], new TestOptions().With(server));
+        using var app = TestApp.With(() => [new(ObjectNames.GlobalSettings, globals), IconSpot()],
+            new TestOptions().With(server));
 
         app.RunUntil(() => app.Shows(SisterApps.LanternHop.Id), within: 200);
         app.RunUntil(() => Shown(app) == Duck, within: 200);
@@ -179,7 +183,8 @@ public sealed class SpotTests : IDisposable
     [InlineData("App Spot Windows Phone", true, false)]
     [InlineData(ObjectNames.AppSpot, false, false)]
     [InlineData(ObjectNames.AppSpot, true, true)]
-    public void Other_platforms_family_builds_and_a_run_without_a_launch_stay_offline(string name, bool hasGlobals, bool isFamilyApp)
+    public void Other_platforms_family_builds_and_a_run_without_a_launch_stay_offline(
+        string name, bool hasGlobals, bool isFamilyApp)
     {
         using var app = TestApp.With(() =>
         [
@@ -199,7 +204,8 @@ public sealed class SpotTests : IDisposable
     [InlineData(Anchor.Left, 2, 300, 5, 380, 100)]
     [InlineData(Anchor.Center, 0, 300, 590, 250, 100)]
     [InlineData(Anchor.TopLeft, 0, 70, 5, 5, 50)]
-    public void An_icon_grows_to_its_anchor_margins_and_size(Anchor anchor, int marginTop, float dpi, float x, float y, float edge)
+    public void An_icon_grows_to_its_anchor_margins_and_size(
+        Anchor anchor, int marginTop, float dpi, float x, float y, float edge)
     {
         server.Answer(AdPaths.IconList, $"1,{Duck}");
         var spot = () => new SceneObject(ObjectNames.AppSpot, new appSpot
@@ -225,7 +231,8 @@ public sealed class SpotTests : IDisposable
         Assert.Equal(new(x, y, edge, edge), app.Drawn.Single().Bounds);
     }
 
-    private static SceneObject Globals() => new(ObjectNames.GlobalSettings, new GlobalVariables { global_app_query = "app=toppleton" });
+    private static SceneObject Globals() =>
+        new(ObjectNames.GlobalSettings, new GlobalVariables { global_app_query = "app=toppleton" });
 
     private static SceneObject IconSpot()
     {

@@ -73,7 +73,8 @@ public sealed class WayOutTests
         foreach (var year in new[] { 1985, 1970 })
         {
             var before = Objects.All
-                .Where(item => item.Name is ObjectNames.GlobalSettings or ObjectNames.BannerManager or ObjectNames.VideoAds).ToList();
+                .Where(item => item.Name is ObjectNames.GlobalSettings or ObjectNames.BannerManager or ObjectNames.VideoAds)
+                .ToList();
             foreach (var button in new[] { "Privacy Button", "Withdraw", "Withdraw Yes" })
             {
                 app.RunFor(0.3);

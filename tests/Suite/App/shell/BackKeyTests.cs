@@ -136,6 +136,7 @@ public sealed class BackKeyTests
     {
         string[] scenes = [SceneNames.Launch, SceneNames.Title, SceneNames.LevelSelect, "1", SceneNames.Finish];
         IEnumerable<SceneObject> Build() => [ExitObjects.BackKey(isScenesGame), .. shown.Select(name => new SceneObject(name))];
-        return TestApp.Start(new() { Scene = scene }, Apps.Create("test", [.. scenes.Select(name => new SceneRecipe(name, Build))]));
+        return TestApp.Start(new() { Scene = scene },
+            Apps.Create("test", [.. scenes.Select(name => new SceneRecipe(name, Build))]));
     }
 }
