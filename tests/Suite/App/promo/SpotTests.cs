@@ -231,6 +231,23 @@ public sealed class SpotTests : IDisposable
         Assert.Equal(new(x, y, edge, edge), app.Drawn.Single().Bounds);
     }
 
+    [Fact]
+    public void A_grown_icon_pulses_about_its_middle_even_while_the_game_is_frozen()
+    {
+        server.Answer(AdPaths.IconList, $"1,{Duck}");
+        using var app = Start(() => new(ObjectNames.AppSpot, new appSpot { Middle = true, iconSize = 20, IconPulseSize = 4 }),
+            new() { Size = new(1280, 640) });
+        app.RunFor(5);
+        Clock.TimeScale = 0;
+        List<Rect> seen = [];
+
+        for (var frame = 0; frame < 360; frame++, app.Step())
+            seen.Add(app.Drawn.Single().Bounds);
+
+        Assert.All(seen, rect => Assert.InRange(Vector2.Distance(app.Middle, rect.Center), 0, 1));
+        Assert.Equal((95, 105), (seen.Min(rect => rect.Width), seen.Max(rect => rect.Width)));
+    }
+
     private static SceneObject Globals() =>
         new(ObjectNames.GlobalSettings, new GlobalVariables { global_app_query = "app=toppleton" });
 
