@@ -2,7 +2,7 @@ using System.Text;
 
 namespace TessarkTools;
 
-/// <summary>The app's own store of typed values: the level progress and the title's controls. Only <see cref="Save"/> writes.</summary>
+/// <summary>The app's own typed store, for the level progress and the title's controls. Only <see cref="Save"/> writes.</summary>
 public static class PlayerPrefs
 {
     public const string FileName = "TessarkTools_v1.txt";

@@ -9,7 +9,7 @@ internal static class PrefsLine
     private const string KEY_VALUE_SEPERATOR = " : ";
     private const char ByteOrderMark = '\uFEFF';
 
-    /// <summary>Line breaks become their printable symbols: backslashes aren't escaped, so "\n" could be anybody's text.</summary>
+    /// <summary>Line breaks become printable symbols: backslashes aren't escaped, so "\n" could be anybody's text.</summary>
     private static readonly (string Plain, string Escaped)[] Escapes = [(":", @"\:"), (";", @"\;"), ("\n", "␊"), ("\r", "␍")];
 
     public static string TextOf(object value) => value is float number
@@ -57,7 +57,9 @@ internal static class PrefsLine
         }
     }
 
-    private static string Escape(string text) => Escapes.Aggregate(text, (sofar, pair) => sofar.Replace(pair.Plain, pair.Escaped));
+    private static string Escape(string text) =>
+        Escapes.Aggregate(text, (sofar, pair) => sofar.Replace(pair.Plain, pair.Escaped));
 
-    private static string Unescape(string text) => Escapes.Aggregate(text, (sofar, pair) => sofar.Replace(pair.Escaped, pair.Plain));
+    private static string Unescape(string text) =>
+        Escapes.Aggregate(text, (sofar, pair) => sofar.Replace(pair.Escaped, pair.Plain));
 }

@@ -22,10 +22,12 @@ public sealed class PlayerPrefsTests : IDisposable
         PlayerPrefs.Save();
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 
-        Assert.Equal(["a : 5 : System.Int32", "b : True : System.Boolean", "c : 0.57 : System.Single", @"d : x\:y\;z : System.String"],
+        Assert.Equal(
+            ["a : 5 : System.Int32", "b : True : System.Boolean", "c : 0.57 : System.Single", @"d : x\:y\;z : System.String"],
             Assert.Single(File.ReadAllLines(FilePath)).Split(" ; ").Order());
         app.Restart(killed: true);
-        Assert.Equal((5, true, 0.57f, "x:y;z"), (PlayerPrefs.GetInt("a"), PlayerPrefs.GetBool("b"), PlayerPrefs.GetFloat("c"), PlayerPrefs.GetString("d")));
+        Assert.Equal((5, true, 0.57f, "x:y;z"),
+            (PlayerPrefs.GetInt("a"), PlayerPrefs.GetBool("b"), PlayerPrefs.GetFloat("c"), PlayerPrefs.GetString("d")));
         Assert.Equal("5", PlayerPrefs.GetString("a"));
         Assert.Equal(9, PlayerPrefs.GetInt("b", 9));
     }
