@@ -42,8 +42,8 @@ internal sealed class PlaceholderBanner(StandInAds ads, string unitId, BannerEdg
 
         // A press beside the card is the banner's too, and does nothing.
         gui.Button(strip, "", Invisible);
-        gui.DrawFitted(new(card.X + 14, card.Y + 4, 92, 44), Look.Artwork);
-        Write(gui, new(card.X + 112, card.Y + 3, 290, 30), Heading, 22);
-        Write(gui, new(card.X + 112, card.Y + 30, 290, 20), UnitId, 13);
+        gui.DrawFitted(new(card.X + 14, card.Y + 7, 92, 38), Look.Artwork);
+        Write(gui, new(card.X + 112, card.Y + 5, 290, 26), Heading, 20);
+        Write(gui, new(card.X + 112, card.Y + 28, 290, 17), UnitId, 12);
     }
 }

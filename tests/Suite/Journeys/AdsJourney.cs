@@ -10,8 +10,8 @@ public sealed class AdsJourney : IDisposable
     private static readonly Vector2 OwnCloseButton = new(1250, 12);
 
     private readonly StandInServer server = StandInServer.Start();
-    private readonly List<Vector2> wayToFirstLevel = [];
-    private readonly Vector2 thirdTile, nextButton;
+    private readonly Dictionary<string, Vector2> places = [];
+    private readonly Vector2 nextButton;
     private readonly Rect triesPlate;
     private readonly WindowApp game;
 
@@ -23,10 +23,9 @@ public sealed class AdsJourney : IDisposable
             foreach (var button in new[] { "BUTTON_START", "Group 1", "Tile 1" })
             {
                 twin.RunFor(1);
-                wayToFirstLevel.Add(twin.Locate(button));
-                twin.Tap(button);
+                twin.Tap(places[button] = twin.Locate(button));
             }
-            thirdTile = twin.Locate("Tile 3");
+            places["Tile 3"] = twin.Locate("Tile 3");
             twin.RunUntilScene("1");
             triesPlate = Rect.Around(twin.Locate("Tries Plate"), new(130, 40));
             twin.WinLevel();
@@ -47,12 +46,8 @@ public sealed class AdsJourney : IDisposable
     public void From_the_third_level_on_next_shows_the_ad_that_the_server_lists_first()
     {
         game.WaitForScene(SceneNames.Title);
-        foreach (var button in wayToFirstLevel)
-        {
-            Thread.Sleep(1000);
-            game.Click(button);
-        }
-        game.WaitForScene("1");
+        game.Click(places["BUTTON_START"]);
+        PickLevel(1);
         WinAndGoOnTo(2);
         WinAndGoOnTo(3);
         Assert.NotNull(Assert.Single(server.Received.To(AdPaths.PriorityList))["getPrioList"]);
@@ -84,10 +79,17 @@ public sealed class AdsJourney : IDisposable
     private void ReplayThirdLevel()
     {
         game.Back();
-        game.WaitForScene(SceneNames.LevelSelect);
-        game.Click(thirdTile);
-        game.WaitForScene("3");
+        PickLevel(3);
         WinAndGoOnTo(4);
+    }
+
+    private void PickLevel(int level)
+    {
+        game.WaitForScene(SceneNames.LevelSelect);
+        game.Click(places["Group 1"]);
+        Thread.Sleep(1200);
+        game.Click(places[$"Tile {level}"]);
+        game.WaitForScene($"{level}");
     }
 
     private void WinAndGoOnTo(int level)
