@@ -28,10 +28,19 @@ public static class LevelOutcomes
         set => PlayerPrefs.SetInt(Key, (int)value);
     }
 
-    /// <summary>Unlocks what follows the level, makes that the current one, and keeps the better stars.</summary>
+    /// <summary>Moves the progress on, notes how for the panel's buttons, and keeps the better stars.</summary>
     public static void RecordWin(int group, int level, int stars)
     {
-        Last = level == GetLevelsCountInGroup(group) ? FinishGroup(group, level) : AdvanceInGroup(group, level);
+        Last = Advance(group, level);
+        KeepBetterStars(group, level, stars);
+    }
+
+    /// <summary>Unlocks what follows a won level, and makes that the current one.</summary>
+    public static LevelOutcome Advance(int group, int level) =>
+        level == GetLevelsCountInGroup(group) ? FinishGroup(group, level) : AdvanceInGroup(group, level);
+
+    public static void KeepBetterStars(int group, int level, int stars)
+    {
         if (GetStars(group, level) < stars)
             SetStars(group, level, stars);
     }
