@@ -6,9 +6,12 @@ namespace Toppleton.Content;
 public sealed class Tutorial(MainControl control, Hand hand, AnimationPlayer ripple) : Component
 {
     // In layout units from the middle of the screen.
-    private static readonly Vector3 Aside = new(150, -110, 0), Hovering = new(8, 10, 0), Fingertip = new(-14, 56, 0);
+    private static readonly Vector3 Aside = new(150, -110, 0), Hovering = new(8, 10, 0);
 
-    private static readonly Drawing Glove = new("Pointing hand", 112, 132, pen =>
+    /// <summary>From the middle of the <see cref="Glove"/>.</summary>
+    internal static readonly Vector3 Fingertip = new(-14, 56, 0);
+
+    internal static readonly Drawing Glove = new("Pointing hand", 112, 132, pen =>
     {
         const string Outline = "M30 76 V20 a12 12 0 0 1 24 0 V52 q16 -10 19 5 q15 -7 17 8 q14 -3 14 13 V88 q0 18 -12 26 H46 "
             + "q-8 -5 -16 -16 L10 74 q4 -16 20 2 Z";

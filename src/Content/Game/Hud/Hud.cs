@@ -13,8 +13,12 @@ public static class Hud
     public static bool TakesTwoRows => ScreenLayer.Size.X < OneRowWidth;
 
     /// <summary>The display of the level with that global number. It gives <paramref name="control"/> its texts and bars.</summary>
-    public static SceneObject Create(MainControl control, int number) => new SceneObject("HUD").Holding(
-        new SceneObject("Top", new UntilLevelEnds(control)).Holding(Readouts(control), TopRow(number)),
+    public static SceneObject Create(MainControl control, int number) =>
+        Create(control, LevelCatalog.Find(number).Group, LevelCatalog.PlaceOf(number).Level);
+
+    /// <summary>The same for a level of any group, by its number within it.</summary>
+    public static SceneObject Create(MainControl control, LevelGroup group, int inGroup) => new SceneObject("HUD").Holding(
+        new SceneObject("Top", new UntilLevelEnds(control)).Holding(Readouts(control), TopRow(group, inGroup)),
         Widgets.Canvas("Rotate Buttons", Depths.Scene).Holding(
             RotateButton("Rotate Left", HudArt.TurnLeft, control, direction: 1, Anchor.BottomLeft),
             RotateButton("Rotate Right", HudArt.TurnRight, control, direction: -1, Anchor.BottomRight)));
@@ -50,15 +54,14 @@ public static class Hud
         }
     }
 
-    private static SceneObject TopRow(int number) => Widgets.Canvas("Top Row", Depths.Scene).Holding(
-        LevelPlate(number).Placed(Place.At(Anchor.TopLeft, Margin, Margin, HudArt.LevelPlate.Width, HudArt.PlateHeight)),
+    private static SceneObject TopRow(LevelGroup group, int inGroup) => Widgets.Canvas("Top Row", Depths.Scene).Holding(
+        LevelPlate(group, inGroup).Placed(Place.At(Anchor.TopLeft, Margin, Margin, HudArt.LevelPlate.Width, HudArt.PlateHeight)),
         LevelButton("Reload Level", Icon.Reload, GUIButtons.Reload, fromRight: Margin + ButtonSize + Gap),
         LevelButton("Level Select", Icon.Grid, GUIButtons.LevelSelect, fromRight: Margin));
 
-    private static SceneObject LevelPlate(int number)
+    private static SceneObject LevelPlate(LevelGroup group, int inGroup)
     {
-        var (group, level) = LevelCatalog.Find(number);
-        var inGroup = LevelCatalog.PlaceOf(number).Level;
+        var level = group.Levels[inGroup - 1];
         var caption = Lettering.Body(15) with { Anchor = Anchor.Left, Color = Palette.Wood.Darker(0.3f) };
         return Widgets.Image("Level Plate", HudArt.LevelPlate).Holding(
             Widgets.Text("Number", $"{inGroup}", Lettering.OnButton(26, Palette.Orange)).Placed(Place.At(Anchor.TopLeft, 12, 10, 50, 50)),

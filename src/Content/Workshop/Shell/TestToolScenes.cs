@@ -1,0 +1,21 @@
+using TessarkLevelCompleted;
+
+namespace Toppleton.Content;
+
+internal static class TestToolScenes
+{
+    public static readonly Exhibit Panel = new("Panel tool",
+        "Hands a made-up result to the end-of-level panel. The window can be dragged.",
+        () => [Backdrop(), new("Panel Tool", new TestValues { levelCompletedPrefab = BuilderScene.Panel(reloadsScene: true) })]);
+
+    public static readonly Exhibit Jump = new("Level jump",
+        "Makes a level the current one and opens the title, whose Resume button goes there once it is unlocked.",
+        () => [MenuBackdrop.Create(), new("Jump Tool", new TestGUI())]);
+
+    private static SceneObject Backdrop()
+    {
+        var backdrop = MenuBackdrop.Create();
+        backdrop.GetInChildren<Camera>()!.LayerMask &= ScreenLayer.WorldMask;
+        return backdrop;
+    }
+}
