@@ -5,22 +5,24 @@ public static class LevelScene
 {
     public static SceneRecipe Recipe(int number) => new($"{number}", () => Build(number));
 
+    internal static MainControl Controller(Level level, Transform pivot, Template panel) => new()
+    {
+        triesLeft = level.Throws,
+        objetiveScores = [level.Stars.One, level.Stars.Two - level.Stars.One, level.Stars.Three - level.Stars.Two],
+        secondsAfterLastTry = level.EndWait,
+        proyectile = Ball.Template,
+        proyectileVelocity = Ball.Impulse,
+        pivot = pivot,
+        levelCompleted = panel,
+    };
+
     private static IEnumerable<SceneObject> Build(int number)
     {
         var (group, level) = LevelCatalog.Find(number);
         var structure = level.Build();
         var framing = new LevelFraming(structure, level.View);
         var pivot = new SceneObject("Pivot").At(framing.Pivot);
-        var control = new MainControl
-        {
-            triesLeft = level.Throws,
-            objetiveScores = [level.Stars.One, level.Stars.Two - level.Stars.One, level.Stars.Three - level.Stars.Two],
-            secondsAfterLastTry = level.EndWait,
-            proyectile = Ball.Template,
-            proyectileVelocity = Ball.Impulse,
-            pivot = pivot.Transform,
-            levelCompleted = EndPanel.Template,
-        };
+        var control = Controller(level, pivot.Transform, EndPanel.Template);
         var camera = MainCamera(control, framing);
         var viewDistance = Vector3.Distance(framing.Eye, framing.Pivot);
 

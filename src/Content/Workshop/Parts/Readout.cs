@@ -1,5 +1,3 @@
-using TessarkTools;
-
 namespace Toppleton.Content;
 
 /// <summary>Keeps a text up to date with a value.</summary>

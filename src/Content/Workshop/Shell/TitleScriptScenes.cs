@@ -14,7 +14,7 @@ internal static class TitleScriptScenes
     private static IEnumerable<SceneObject> BuildLogoSwap()
     {
         var first = Widgets.Image("First Logo", BabyPortraits.Happy).Placed(Place.At(Anchor.Center, 0, -110, 330, 275)).PoppingUp();
-        var second = Widgets.Image("Second Logo", LaunchPictures.Wordmark).Placed(Place.At(Anchor.Center, 0, -110, 660, 125)).PoppingUp();
+        var second = Widgets.Image("Second Logo", Logo.Wordmark).Placed(Place.At(Anchor.Center, 0, -110, 660, 125)).PoppingUp();
         yield return MenuBackdrop.Create();
         yield return Widgets.Canvas("Logos", Depths.Scene).With(new ChangeLogo { PreLogo = first, PostLogo = second }, new Click())
             .Holding(first, second.Hidden());
