@@ -7,7 +7,8 @@ internal static class AdScenes
     public static readonly Exhibit PreAd = new("Simple pre-ad",
         "A fixed poster that opens the store or the title. Escape opens the older quit dialog.", BuildPreAd)
     {
-        HasBarOnTop = true,
+        // Wherever it covers less of the poster.
+        HasBarOnTop = () => Screen.Width <= Screen.Height,
         TakesBackKey = true,
     };
 
@@ -18,7 +19,7 @@ internal static class AdScenes
         "Covers as much as a real banner would, and opens a store page.",
         () => [MenuBackdrop.Create(), BannerObjects.TestBanner()])
     {
-        HasBarOnTop = true,
+        HasBarOnTop = () => true,
     };
 
     private static IEnumerable<SceneObject> BuildPreAd()
@@ -59,10 +60,7 @@ internal static class AdScenes
         global_app_name = "workshop",
         global_app_build_id = Device.AppIdentifier,
         global_app_query = $"app_name=workshop&app_id={Device.AppIdentifier}",
-    })
-    {
-        IsKeptAcrossLoads = true,
-    };
+    });
 
     private sealed class Requester(UiText shownIn) : Component
     {

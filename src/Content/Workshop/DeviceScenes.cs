@@ -92,6 +92,7 @@ internal static class DeviceScenes
             Note(() => Prefs.GetInt(CoinsKey), coins => $"A preset adds 10 at each visit, and has reached {coins}."),
             Note(() => badge.IsActive, shows => $"The co-publisher's badge is {(shows ? "shown" : "hidden")}.").Holding(badge),
             Note(() => windows.Enabled, isOn => $"The Windows launch shell is switched {(isOn ? "on" : "off")}."),
-            Note($"The iOS launch shell holds its settings for \"{ios.prePostAd}\"."));
+            Note($"The iOS launch shell holds its settings for \"{ios.prePostAd}\"."),
+            PrivacyObjects.PolicyButton());
     }
 }

@@ -10,9 +10,12 @@ public sealed class EverySceneTests
     public void Every_scene_runs_without_an_error_and_between_them_they_place_every_component()
     {
         using var server = StandInServer.Start();
+        var online = new TestOptions().With(server);
         var lists = Apps.Names.Select(name => Apps.Find(name)!);
 
-        var placed = lists.SelectMany(list => list.Scenes.SelectMany(scene => Visit(list, scene.Name, server))).ToHashSet();
+        var placed = lists.SelectMany(list => list.Scenes.SelectMany(scene => Visit(list, online with { Scene = scene.Name }))).ToHashSet();
+        // The title is another scene for a player on the way home from a level.
+        placed.UnionWith(Visit(GameApp.BuildList, new() { Scene = SceneNames.Title, Prepare = () => Prefs.SetInt(PrefKeys.HomeButtonPressed, 1) }));
 
         var unplaced = typeof(MainControl).Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract && !placed.Contains(type)).ToList();
@@ -20,12 +23,14 @@ public sealed class EverySceneTests
     }
 
     /// <summary>Runs a scene, minimises it, and returns the kinds of component that were there at any time.</summary>
-    private static HashSet<Type> Visit(BuildList list, string scene, StandInServer server)
+    private static HashSet<Type> Visit(BuildList list, TestOptions options)
     {
         var census = new Census();
+        // Counted as it is built, too, since some objects don't outlast their first frame.
+        var watched = list with { Scenes = [.. list.Scenes.Select(scene => scene with { Build = () => census.Counted([.. scene.Build()]) })] };
         try
         {
-            using var app = TestApp.Start(new TestOptions { Scene = scene }.With(server), list);
+            using var app = TestApp.Start(options, watched);
             app.FrameSeconds = 0.1;
             for (var frame = 0; frame < 30; frame++)
             {
@@ -38,7 +43,7 @@ public sealed class EverySceneTests
         }
         catch (Xunit.Sdk.FailException failure)
         {
-            Assert.Fail($"Scene \"{scene}\" of \"{list.Name}\": {failure.Message}");
+            Assert.Fail($"Scene \"{options.Scene}\" of \"{list.Name}\": {failure.Message}");
         }
         return census.Kinds;
     }
@@ -49,6 +54,12 @@ public sealed class EverySceneTests
         private readonly HashSet<object> seen = new(ReferenceEqualityComparer.Instance);
 
         public HashSet<Type> Kinds { get; } = [];
+
+        public SceneObject[] Counted(SceneObject[] objects)
+        {
+            Count(objects);
+            return objects;
+        }
 
         public void Count(object? thing)
         {

@@ -14,6 +14,7 @@ public sealed class WorkshopTests
     {
         using var app = Start("Workshop", new() { Size = new(width, height) });
         app.FrameSeconds = 0.05;
+        app.RunFor(0.3);
         var index = Roots();
 
         foreach (var entry in Objects.Find("Buttons")!.Children.Select(button => button.Name).ToList())

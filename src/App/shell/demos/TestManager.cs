@@ -9,6 +9,9 @@ public sealed class TestManager : Component
 {
     private const int WindowId = 17;
 
+    /// <summary>Room for the title. Beyond that the window always just fits its controls.</summary>
+    private static readonly Vector2 LeastSize = new(286, 0);
+
     public bool isEnabledTestTool = true;
     public int unlockGroupTill = 5, unlockLevelTill = 5;
     public bool setRandomStars = true;
@@ -35,9 +38,8 @@ public sealed class TestManager : Component
 
     protected override void OnGui()
     {
-        // With no size of its own, the window always just fits its controls.
         if (isEnabledTestTool)
-            windowCorner = Gui.Window(WindowId, new(windowCorner, default), "Unlock Groups & Levels", layOutWindow ??= LayOutWindow).Corner;
+            windowCorner = Gui.Window(WindowId, new(windowCorner, LeastSize), "Unlock Groups & Levels", layOutWindow ??= LayOutWindow).Corner;
     }
 
     private static string Digits(int number) => number.ToString(CultureInfo.InvariantCulture);

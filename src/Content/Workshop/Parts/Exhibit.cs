@@ -18,7 +18,7 @@ internal sealed record Exhibit(string Title, string? Line, Func<IEnumerable<Scen
     /// <summary>Differs from the title where components look for the scene by name.</summary>
     public string SceneName { get; init; } = Title;
 
-    public bool HasBarOnTop { get; init; }
+    public Func<bool> HasBarOnTop { get; init; } = () => false;
 
     /// <summary>Its components have a use for the back key, which otherwise leads to the index.</summary>
     public bool TakesBackKey { get; init; }
@@ -43,12 +43,16 @@ internal sealed record Exhibit(string Title, string? Line, Func<IEnumerable<Scen
             yield return new("Back Key", new BackKey());
     }
 
-    private SceneObject Bar(string line) => Widgets.Canvas("Workshop Bar", BarDepth).Holding(
-        new SceneObject("Bar", new UiImage { Color = Palette.Night, BlocksPresses = true })
-            .Placed(HasBarOnTop ? Place.FromTop(0, BarHeight) : Place.FromBottom(0, BarHeight)).Holding(
+    private SceneObject Bar(string line)
+    {
+        var rect = new UiRect(default);
+        var layout = new ScreenLayout(() => rect.Place = HasBarOnTop() ? Place.FromTop(0, BarHeight) : Place.FromBottom(0, BarHeight));
+        return Widgets.Canvas("Workshop Bar", BarDepth).Holding(
+            new SceneObject("Bar", rect, layout, new UiImage { Color = Palette.Night, BlocksPresses = true }).Holding(
                 Widgets.Button("To Index", Icon.Home, Palette.Coral, OpenIndex).Placed(Place.At(Anchor.Left, 12, 0, 64, 64)),
                 Widgets.Text("Line", $"<color=#ffc933ff>{Title}.</color> {line}", Lettering.Light(20) with { Anchor = Anchor.Left })
                     .Placed(Place.Fill(90, 4, 14, 4))));
+    }
 
     private sealed class BackKey : Component
     {

@@ -3,11 +3,17 @@ using TessarkTools;
 namespace Toppleton.Content;
 
 /// <summary>
-/// Gives the letterbox before it on its object the shape of the template that shows, and keeps it clear of the workshop's bar.
-/// The tools' windows lie in one place, so only that template's is drawn.
+/// Gives the letterbox before it on its object the shape of the template that shows, and keeps it clear of the workshop's bar
+/// and the tools' windows. Those lie in one place, so only that template's is drawn.
 /// </summary>
 internal sealed class TemplateFrame(Letterbox letterbox, PlacingTool[] tools) : Component
 {
+    /// <summary>In pixels.</summary>
+    private const float WindowHeight = 122;
+
+    /// <summary>A share of the screen.</summary>
+    private const float LeastHeight = 0.25f;
+
     protected override void OnCreate() => Shape(Screen.IsTall);
 
     protected override void OnFrame()
@@ -19,15 +25,17 @@ internal sealed class TemplateFrame(Letterbox letterbox, PlacingTool[] tools) : 
                 Shape(tool.isPortraitMode);
         }
         if (letterbox.cam is { } camera)
-            camera.Viewport = AboveBar(camera.Viewport);
+            camera.Viewport = BetweenBarAndWindows(camera.Viewport);
     }
 
-    /// <summary>Shrinks a viewport toward the middle of its top edge. Viewports count from the bottom.</summary>
-    private static Rect AboveBar(Rect viewport)
+    /// <summary>Shrinks a viewport, if need be, into the room between the two. Viewports count from the bottom.</summary>
+    private static Rect BetweenBarAndWindows(Rect viewport)
     {
-        var bottom = MathF.Max(viewport.Y, Exhibit.BarHeight / ScreenLayer.Size.Y);
-        var size = viewport.Size * (viewport.MaxY - bottom) / viewport.Height;
-        return new(new((1 - size.X) / 2, bottom), size);
+        var (floor, ceiling) = (Exhibit.BarHeight / ScreenLayer.Size.Y, 1 - WindowHeight / Screen.Height);
+        var height = MathF.Min(viewport.Height, MathF.Max(LeastHeight, ceiling - floor));
+        var bottom = MathF.Max(floor, MathF.Min(viewport.Y, ceiling - height));
+        var width = viewport.Width * height / viewport.Height;
+        return new((1 - width) / 2, bottom, width, height);
     }
 
     private void Shape(bool isPortrait)

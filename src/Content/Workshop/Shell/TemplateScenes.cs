@@ -25,7 +25,7 @@ internal static class TemplateScenes
         TakesBackKey = true,
 
         // The ad demo ends here, while its player still reports the ad that it showed.
-        Keeps = [.. Title.Keeps, ObjectNames.VideoAds, ObjectNames.GlobalSettings],
+        Keeps = [.. Title.Keeps, ObjectNames.VideoAds],
     };
 
     private static IEnumerable<SceneObject> BuildTitle()
@@ -90,8 +90,8 @@ internal static class TemplateScenes
     {
         int[] shellScenes = [Run.Current.App.IndexOf(SceneNames.Title), Run.Current.App.IndexOf(SceneNames.LevelSelect)];
         return new SceneObject(SidePlanesName, new SidePlanesUI { ActivatesOnLevel = shellScenes }).Holding(
-            ScreenLayer.Sprite("Left Plane", SisterApps.All[1].Icon, new(200)).At(-365, 0),
-            ScreenLayer.Sprite("Right Plane", SisterApps.All[2].Icon, new(200)).At(365, 0));
+            ScreenLayer.Sprite("Left Plane", SisterApps.All[1].Mascot, new(200)).At(-330, -20),
+            ScreenLayer.Sprite("Right Plane", SisterApps.All[2].Mascot, new(200)).At(330, -20));
     }
 
     /// <summary>The back-key controller opens it, and quitting leads to the simple pre-ad.</summary>
