@@ -22,7 +22,8 @@ internal static class DeviceScenes
     {
         DebugStreamer.messages.Add("The log is on.");
         yield return Wall(Palette.Night.Darker(0.3f));
-        yield return new("Debug Log", new DebugStreamer { numberOfLines = 8, anchorAt = Anchor.TopLeft, pixelOffset = 24, showLineMovement = true });
+        yield return new("Debug Log",
+            new DebugStreamer { numberOfLines = 8, anchorAt = Anchor.TopLeft, pixelOffset = 24, showLineMovement = true });
         yield return Card("Card", Depths.Scene, Anchor.Center, width: 380,
             Button("Write a line", () => DebugStreamer.messages.Add($"Written in frame {Clock.FrameCount}")));
     }
@@ -43,7 +44,8 @@ internal static class DeviceScenes
         var tools = new permissionTools();
         var explanation = tools.PermissionCanvas = Widgets.Canvas("Permission Canvas", Depths.Dialog).Holding(Widgets.Veil(),
             Widgets.Panel("Explanation").Placed(Place.At(Anchor.Center, 0, 0, 560, 280)).PoppingUp().Holding(
-                Note("A permission that was denied can only be granted in the system's settings.").Placed(Place.FromTop(44, 100, margin: 50)),
+                Note("A permission that was denied can only be granted in the system's settings.")
+                    .Placed(Place.FromTop(44, 100, margin: 50)),
                 new SceneObject("Way Out").Placed(Place.FromBottom(48, 66, margin: 130))
                     .Holding(Button("Open settings", tools.goToSettings, Palette.Leaf)))).Hidden();
 
@@ -54,7 +56,8 @@ internal static class DeviceScenes
         yield return Card(Anchor.Center,
         [
             Note(() => Audio.IsPaused, isPaused => isPaused ? "All sound is paused." : "The music plays."),
-            SideBySide(Call("Ring", TSCallStateBridge.Ringing), Call("Answer", TSCallStateBridge.InCall), Call("Hang up", TSCallStateBridge.Idle)),
+            SideBySide(Call("Ring", TSCallStateBridge.Ringing), Call("Answer", TSCallStateBridge.InCall),
+                Call("Hang up", TSCallStateBridge.Idle)),
             .. TSPermission.Names.Select(PermissionButton),
             Button("Explain a permission", () => explanation.SetActive(true), Palette.Plum),
         ]);

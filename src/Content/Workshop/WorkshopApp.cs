@@ -21,7 +21,8 @@ public static class WorkshopApp
     public static BuildList BuildList { get; } = Apps.Create("workshop",
     [
         WorkshopIndex.Recipe(Exhibits),
-        .. new[] { TemplateScenes.Title, TemplateScenes.LevelSelect }.Union(SampleLevel.All).Union(Exhibits).Select(exhibit => exhibit.Recipe),
-    ], setup: WorkshopLevels.Publish) with
+        .. new[] { TemplateScenes.Title, TemplateScenes.LevelSelect }.Union(SampleLevel.All).Union(Exhibits)
+            .Select(exhibit => exhibit.Recipe),
+    ]) with
     { Shipped = new() { Files = ShippedFiles.All.Files, Templates = WorkshopLevels.Templates } };
 }

@@ -13,7 +13,7 @@ internal static class WorkshopIndex
     private static IEnumerable<SceneObject> Build(Exhibit[] exhibits)
     {
         var buttons = exhibits.Select((exhibit, i) =>
-            Widgets.Button(exhibit.Title, exhibit.Title, RowColors[i / WideColumns % RowColors.Length], () => Scenes.Load(exhibit.SceneName), 25)
+            Widgets.Button(exhibit.Title, exhibit.Title, ColorOf(i), () => Scenes.Load(exhibit.SceneName), 25)
                 .Placed(Cell(i, exhibits.Length, WideColumns), whenTall: Cell(i, exhibits.Length, TallColumns)));
 
         yield return Broom.Create().With(new FreshStart());
@@ -25,6 +25,8 @@ internal static class WorkshopIndex
                 new SceneObject("Buttons").Placed(Place.Fill(34, 34, 34, 92)).Holding(buttons),
                 Widgets.Text("Hint", Hint, Lettering.Body(20)).Placed(Place.FromBottom(34, 56, margin: 44))));
     }
+
+    private static Color ColorOf(int index) => RowColors[index / WideColumns % RowColors.Length];
 
     private static Place Cell(int index, int count, int columns)
     {

@@ -15,7 +15,8 @@ public sealed class EverySceneTests
 
         var placed = lists.SelectMany(list => list.Scenes.SelectMany(scene => Visit(list, online with { Scene = scene.Name }))).ToHashSet();
         // The title is another scene for a player on the way home from a level.
-        placed.UnionWith(Visit(GameApp.BuildList, new() { Scene = SceneNames.Title, Prepare = () => Prefs.SetInt(PrefKeys.HomeButtonPressed, 1) }));
+        placed.UnionWith(Visit(GameApp.BuildList,
+            new() { Scene = SceneNames.Title, Prepare = () => Prefs.SetInt(PrefKeys.HomeButtonPressed, 1) }));
 
         var unplaced = typeof(MainControl).Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract && !placed.Contains(type)).ToList();
@@ -27,10 +28,10 @@ public sealed class EverySceneTests
     {
         var census = new Census();
         // Counted as it is built, too, since some objects don't outlast their first frame.
-        var watched = list with { Scenes = [.. list.Scenes.Select(scene => scene with { Build = () => census.Counted([.. scene.Build()]) })] };
+        var watched = list.Scenes.Select(scene => scene with { Build = () => census.Counted([.. scene.Build()]) });
         try
         {
-            using var app = TestApp.Start(options, watched);
+            using var app = TestApp.Start(options, list with { Scenes = [.. watched] });
             app.FrameSeconds = 0.1;
             for (var frame = 0; frame < 30; frame++)
             {
@@ -67,7 +68,8 @@ public sealed class EverySceneTests
             {
                 case Component component when seen.Add(component):
                     Kinds.Add(component.GetType());
-                    Count(component.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public).Select(field => field.GetValue(component))
+                    Count(component.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public)
+                        .Select(field => field.GetValue(component))
                         .Where(setting => setting is Template or IEnumerable<Template>));
                     break;
                 case Template template when seen.Add(template):

@@ -38,8 +38,10 @@ public sealed class TestManager : Component
 
     protected override void OnGui()
     {
-        if (isEnabledTestTool)
-            windowCorner = Gui.Window(WindowId, new(windowCorner, LeastSize), "Unlock Groups & Levels", layOutWindow ??= LayOutWindow).Corner;
+        if (!isEnabledTestTool)
+            return;
+        layOutWindow ??= LayOutWindow;
+        windowCorner = Gui.Window(WindowId, new(windowCorner, LeastSize), "Unlock Groups & Levels", layOutWindow).Corner;
     }
 
     private static string Digits(int number) => number.ToString(CultureInfo.InvariantCulture);

@@ -22,10 +22,12 @@ internal static class BuilderScene
     public static Template Panel(bool reloadsScene) => new(EndPanel.Template.Name, () =>
     {
         var panel = EndPanel.Template.Build();
-        foreach (var button in panel.GetInChildren<NavigationButtons>()!.Owner.Parent!.Children.Select(item => item.Get<NavigationButtons>()))
+        var board = panel.GetInChildren<NavigationButtons>()!.Owner.Parent!;
+        foreach (var button in board.Children.Select(item => item.Get<NavigationButtons>()).OfType<NavigationButtons>())
         {
-            if (button is not null)
-                (button.countOfNumberScenes, button.reloadSceneComplete, button.gameFinishScene) = (0, reloadsScene, SceneNames.LevelSelect);
+            button.countOfNumberScenes = 0;
+            button.reloadSceneComplete = reloadsScene;
+            button.gameFinishScene = SceneNames.LevelSelect;
         }
         return panel;
     });
@@ -65,10 +67,12 @@ internal static class BuilderScene
 
         protected override void OnStart()
         {
-            var (group, inGroup) = (WorkshopLevels.Groups[LevelManager.GetCurrentGroup() - 1], LevelManager.GetCurrentLevelInCurrentGroup());
+            var group = WorkshopLevels.Groups[LevelManager.GetCurrentGroup() - 1];
+            var inGroup = LevelManager.GetCurrentLevelInCurrentGroup();
             var control = LevelScene.Controller(group.Levels[inGroup - 1], pivot, RebuildingPanel);
             hud = Objects.Add(Hud.Create(control, group, inGroup));
-            hud.Add(new ScreenLayout(() => control.shootZoneSize = control.shootZoneSize with { Y = LevelFraming.ShootZoneTop * Screen.Height }));
+            hud.Add(new ScreenLayout(() =>
+                control.shootZoneSize = control.shootZoneSize with { Y = LevelFraming.ShootZoneTop * Screen.Height }));
             camera.Add(control);
         }
     }

@@ -48,8 +48,12 @@ internal static class WorkshopLevels
 
     public static List<ClsLevelEditor> Records() =>
     [
-        .. Groups.SelectMany((group, groupIndex) => group.Levels.Select((level, levelIndex) =>
-            new ClsLevelEditor { GroupID = groupIndex + 1, LevelNo = levelIndex + 1, Details = [.. level.Build().Pieces.Select(Placement)] })),
+        .. Groups.SelectMany((group, groupIndex) => group.Levels.Select((level, levelIndex) => new ClsLevelEditor
+        {
+            GroupID = groupIndex + 1,
+            LevelNo = levelIndex + 1,
+            Details = [.. level.Build().Pieces.Select(Placement)],
+        })),
     ];
 
     private static Level Small(string title, Func<Structure> build) => new(title, Throws: 3, Stars: (100, 400, 800), build) { EndWait = 3 };

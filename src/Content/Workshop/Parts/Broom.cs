@@ -11,6 +11,8 @@ internal sealed class Broom(string[] keeps) : Component
     {
         foreach (var leftOver in Objects.All.Where(IsLitter).ToArray())
             leftOver.DestroyNow();
+        // The unlock tool may have emptied the store.
+        WorkshopLevels.Publish();
         Audio.IsPaused = false;
         Screen.SetResolution((int)Screen.WindowSize.X, (int)Screen.WindowSize.Y);
     }

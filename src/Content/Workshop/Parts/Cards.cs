@@ -28,7 +28,7 @@ internal static class Cards
         return note.With(new Readout<T>(note.Label(), read, word));
     }
 
-    /// <summary>The meadow with solid ground, seen by the main camera, which keeps five metres to each side of the origin in view.</summary>
+    /// <summary>The meadow with solid ground, and a main camera that sees five metres to each side of the origin.</summary>
     public static SceneObject Stage()
     {
         const float ViewDistance = 14;

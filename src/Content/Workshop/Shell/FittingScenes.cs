@@ -15,7 +15,8 @@ internal static class FittingScenes
     private static readonly Vector2 Design = new(640, 960), DotsDesign = new(480, 800);
 
     private static readonly Drawing Frame = new("Frame", 640, 960, pen => pen.Box(new(24, 30, 592, 780), 30, Paint.Line(Palette.Wood, 16)));
-    private static readonly Drawing Oval = new("Oval", 640, 960, pen => pen.Oval(new(110, 190, 420, 460), Palette.Cream, Paint.Line(Palette.Orange, 12)));
+    private static readonly Drawing Oval = new("Oval", 640, 960, pen =>
+        pen.Oval(new(110, 190, 420, 460), Palette.Cream, Paint.Line(Palette.Orange, 12)));
 
     private static readonly Drawing Dots = new("Dots", 480, 800, pen =>
     {

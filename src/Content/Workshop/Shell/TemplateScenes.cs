@@ -44,14 +44,12 @@ internal static class TemplateScenes
 
     private static IEnumerable<SceneObject> BuildLevelSelect()
     {
-        // The unlock tool may have emptied the store.
-        WorkshopLevels.Publish();
         var tool = LevelSelectTool(BuilderScene.SceneName);
         return
         [
             .. Surroundings(new RatioLevelManager(), tool),
             Placing(ShellTemplates.LevelSelect, tool),
-            new("Unlock Tool", new TestManager { unlockGroupTill = WorkshopLevels.Groups.Count, unlockLevelTill = 2 }),
+            TestToolScenes.UnlockTool(),
         ];
     }
 

@@ -9,8 +9,12 @@ internal static class TestToolScenes
         () => [Backdrop(), new("Panel Tool", new TestValues { levelCompletedPrefab = BuilderScene.Panel(reloadsScene: true) })]);
 
     public static readonly Exhibit Jump = new("Level jump",
-        "Makes a level the current one and opens the title, whose Resume button goes there once it is unlocked.",
-        () => [MenuBackdrop.Create(), new("Jump Tool", new TestGUI())]);
+        "Makes a level the current one and opens the title, where Resume leads to it. Unlock the levels first.",
+        () => [MenuBackdrop.Create(), new("Jump Tool", new TestGUI()), UnlockTool()]);
+
+    /// <summary>Set to open every level of the workshop.</summary>
+    public static SceneObject UnlockTool() => new("Unlock Tool",
+        new TestManager { unlockGroupTill = WorkshopLevels.Groups.Count, unlockLevelTill = WorkshopLevels.LevelsPerGroup - 1 });
 
     private static SceneObject Backdrop()
     {

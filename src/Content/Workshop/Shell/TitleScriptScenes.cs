@@ -9,7 +9,8 @@ internal static class TitleScriptScenes
     public static readonly Exhibit PlayButton = new("Play button",
         "A button that a ray hits, which starts the music and opens the title. A script has painted the white cube blue.", BuildPlayButton);
 
-    private static readonly Template BackgroundMusic = new("Music", () => new("", new AudioSource(Music.Theme) { Loops = true, PlaysWhenEnabled = true }));
+    private static readonly Template BackgroundMusic = new("Music", () =>
+        new("", new AudioSource(Music.Theme) { Loops = true, PlaysWhenEnabled = true }));
 
     private static IEnumerable<SceneObject> BuildLogoSwap()
     {
@@ -24,9 +25,11 @@ internal static class TitleScriptScenes
     {
         var camera = new Camera { IsOrthographic = true };
         var sky = new GradientBackground { myCamera = camera, topColor = Palette.SkyTop, bottomColor = Palette.SkyBottom };
-        var cube = new MeshRenderer(new MeshBuilder().Box(new(1.5f), Color.White, bevel: 0.12f).Build(), new Material(Shader.Lit) { Gloss = 0.5f });
+        var cube = new MeshRenderer(new MeshBuilder().Box(new(1.5f), Color.White, bevel: 0.12f).Build(),
+            new Material(Shader.Lit) { Gloss = 0.5f });
         yield return new SceneObject(ObjectNames.MainCamera, camera, sky).Tagged(Camera.MainTag).At(0, 0, -10);
-        yield return new SceneObject("Play", new SpriteRenderer(Chrome.Button(Icon.Play, Palette.Leaf)), new SphereCollider(), new AudioSource(),
+        yield return new SceneObject("Play", new SpriteRenderer(Chrome.Button(Icon.Play, Palette.Leaf)),
+            new SphereCollider(), new AudioSource(),
             new MainButton { clickClip = Sounds.Press, bgMusic = BackgroundMusic })
             .Playing(Motions.Pulse).OnLayer(MainButton.ButtonLayer).At(0, -1).Scaled(2.6f);
         yield return new SceneObject("Cube", cube, new TestVertexColors()).At(0, 2.4f).Turned(-22, 35, -14);

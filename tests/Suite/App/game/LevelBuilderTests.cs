@@ -31,7 +31,8 @@ public sealed class LevelBuilderTests
         Assert.True(app.Logged("error: \"Level :1-1\" ends early"));
     }
 
-    private static ClsLevelEditor Level(params SubLevelEditor[] placements) => new() { GroupID = 1, LevelNo = 1, Details = [.. placements] };
+    private static ClsLevelEditor Level(params SubLevelEditor[] placements) =>
+        new() { GroupID = 1, LevelNo = 1, Details = [.. placements] };
 
     private static TestApp Start(params ClsLevelEditor[] records)
     {

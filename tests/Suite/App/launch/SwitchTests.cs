@@ -25,7 +25,8 @@ public sealed class SwitchTests
         var menu = Objects.First<quitMenu>()!;
         Permissions.Deny("android.permission.READ_EXTERNAL_STORAGE");
 
-        Assert.Equal(["", "denied", "shouldask"], new[] { "CAMERA", "READ_EXTERNAL_STORAGE", "RECORD_AUDIO" }.Select(TSPermission.checkPermission));
+        Assert.Equal(["", "denied", "shouldask"],
+            new[] { "CAMERA", "READ_EXTERNAL_STORAGE", "RECORD_AUDIO" }.Select(TSPermission.checkPermission));
         Assert.False(TSPermission.askPermission("CAMERA") || TSPermission.askPermission("READ_EXTERNAL_STORAGE") || menu.doNotShowResume);
         Assert.True(TSPermission.askPermission("RECORD_AUDIO") && menu.doNotShowResume);
         Assert.Equal("granted", TSPermission.checkPermission("RECORD_AUDIO"));
