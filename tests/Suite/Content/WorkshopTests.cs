@@ -132,6 +132,10 @@ public sealed class WorkshopTests
         Assert.All([1, 2], group => Assert.Equal(21, LevelManager.GetLastUnlockedLevelInGroup(group)));
         Assert.Equal((true, false), (LevelManager.IsUnlockedGroup(2), LevelManager.IsUnlockedGroup(3)));
         Assert.Equal([0, 1, 2], Enumerable.Range(1, 21).Select(level => LevelManager.GetStars(2, level)).Distinct().Order());
+
+        app.Restart(SceneNames.Title);
+        app.Choose("BUTTON_RESUME");
+        Assert.True(app.Shows("Group 2, level 2"));
     }
 
     [Fact]
