@@ -25,7 +25,8 @@ internal static class WindowProbes
         Process.Start(new ProcessStartInfo("dotnet", [typeof(WindowProbes).Assembly.Location, Command, .. probe])
         {
             RedirectStandardOutput = true,
-            Environment = { ["DISPLAY"] = display.Name },
+            // A sound device that plays to nobody, so that sounds are made and mixed as they are for a player.
+            Environment = { ["DISPLAY"] = display.Name, ["SDL_AUDIO_DRIVER"] = "dummy" },
         })!;
 
     public static void Run(string[] probe)
@@ -63,6 +64,7 @@ internal static class WindowProbes
 
     private static void Collapse(DesktopHost host)
     {
+        host.Begin();
         // A player comes to the heaviest level with the code long compiled.
         PlayLevel(host);
         Scenes.Load(Scenes.ActiveIndex);
@@ -81,6 +83,7 @@ internal static class WindowProbes
     /// <summary>Plays through a group, and then goes on loading its levels.</summary>
     private static void Loads(DesktopHost host, int lastLevel)
     {
+        host.Begin();
         PlayLevel(host);
         var loads = new List<double>();
         for (var level = 1; level <= lastLevel; level++)

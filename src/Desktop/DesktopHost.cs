@@ -37,11 +37,7 @@ internal sealed class DesktopHost : IDisposable
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
 
-        // The first picture comes before all that it doesn't need.
-        ShowFrame(seconds: 0);
-        sound.Open();
-        _ = Task.Run(PhysicsWorld.WarmUp);
-
+        Begin();
         var lastFrame = Stopwatch.GetTimestamp();
         while (!Run.HasQuit)
         {
@@ -56,6 +52,14 @@ internal sealed class DesktopHost : IDisposable
             ShowFrame(Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
             lastFrame = now;
         }
+    }
+
+    /// <summary>Shows the first picture, and only then sets up what that doesn't need.</summary>
+    public void Begin()
+    {
+        ShowFrame(seconds: 0);
+        sound.Open();
+        _ = Task.Run(PhysicsWorld.WarmUp);
     }
 
     /// <summary>Lets that much time pass in the app, and shows the result.</summary>

@@ -68,7 +68,7 @@ public sealed class VoiceMixer : ISoundOutput
 
     private sealed class Playing(Voice voice)
     {
-        private readonly float[] samples = voice.Clip.Samples;
+        private readonly Half[] samples = voice.Clip.Samples;
         private double position;
         private float fade = 1;
 
@@ -82,7 +82,8 @@ public sealed class VoiceMixer : ISoundOutput
             for (var i = 0; i < buffer.Length && !IsOver; i++)
             {
                 var at = (int)position;
-                buffer[i] += float.Lerp(samples[at], samples[(at + 1) % samples.Length], (float)(position - at)) * volume * fade;
+                var (before, after) = ((float)samples[at], (float)samples[(at + 1) % samples.Length]);
+                buffer[i] += float.Lerp(before, after, (float)(position - at)) * volume * fade;
                 fade -= fading;
                 position += voice.Pitch;
                 if (voice.Loops)

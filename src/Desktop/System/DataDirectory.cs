@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text;
 using Toppleton.Content;
 
@@ -53,7 +52,7 @@ internal sealed class DataDirectory : IDisposable
         var stored = Encoding.ASCII.GetString(SafeFile.TryRead(path) ?? []);
         if (stored.Length == IdLength && stored.All(char.IsAsciiHexDigit))
             return stored;
-        var made = RandomNumberGenerator.GetHexString(IdLength, lowercase: true);
+        var made = Guid.NewGuid().ToString("N");
         SafeFile.TryReplace(path, Encoding.ASCII.GetBytes(made));
         return made;
     }

@@ -8,11 +8,11 @@ public sealed class SoundClip(string name, float seconds, Action<float[]> synthe
 {
     public const int SampleRate = 48000;
 
-    private readonly Lazy<float[]> samples = new(() =>
+    private readonly Lazy<Half[]> samples = new(() =>
     {
         var buffer = new float[(int)Math.Round((double)seconds * SampleRate)];
         synthesize(buffer);
-        return buffer;
+        return Array.ConvertAll(buffer, sample => (Half)sample);
     });
 
     public string Name { get; } = name;
@@ -21,7 +21,8 @@ public sealed class SoundClip(string name, float seconds, Action<float[]> synthe
 
     public bool IsSynthesized => samples.IsValueCreated;
 
-    public float[] Samples => samples.Value;
+    /// <summary>Kept at half precision, which the ear can't tell and which halves the music's megabytes.</summary>
+    public Half[] Samples => samples.Value;
 
     public override string ToString() => Name;
 }

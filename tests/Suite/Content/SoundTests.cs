@@ -45,5 +45,5 @@ public sealed class SoundTests
     private static TheoryData<string> NamesIn(Type catalogue) => new(catalogue.GetFields().Select(field => field.Name));
 
     private static float[] SamplesOf(Type catalogue, string name) =>
-        ((SoundClip)catalogue.GetField(name)!.GetValue(null)!).Samples;
+        Array.ConvertAll(((SoundClip)catalogue.GetField(name)!.GetValue(null)!).Samples, sample => (float)sample);
 }
