@@ -72,7 +72,7 @@ internal static class WindowProbes
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var frame = 0; frame < 120; frame++)
-            host.ShowFrame(FrameSeconds);
+            host.RunFrame(FrameSeconds);
         Report("allocation", (GC.GetAllocatedBytesForCurrentThread() - before) / 120.0);
 
         var frames = PlayLevel(host);
@@ -105,7 +105,7 @@ internal static class WindowProbes
         double Load(int level)
         {
             Scenes.Load($"{level}");
-            return Frames(host, 1)[0];
+            return Frames(host, 1)[0] + Milliseconds(host.ShowPicture);
         }
     }
 
@@ -133,7 +133,7 @@ internal static class WindowProbes
         return frames;
     }
 
-    private static List<double> Frames(DesktopHost host, int count) => Repeat(count, () => Milliseconds(() => host.ShowFrame(FrameSeconds)));
+    private static List<double> Frames(DesktopHost host, int count) => Repeat(count, () => Milliseconds(() => host.RunFrame(FrameSeconds)));
 
     private static double PeakMebibytes() => Process.GetCurrentProcess().PeakWorkingSet64 / (double)(1 << 20);
 

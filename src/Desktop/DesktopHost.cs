@@ -6,6 +6,8 @@ namespace Toppleton.Desktop;
 /// <summary>Runs an app in a native window.</summary>
 internal sealed class DesktopHost : IDisposable
 {
+    private const double SecondsToFinishAPicture = 0.005;
+
     /// <summary>How long a paused game sleeps between looks at whether it was told to stop.</summary>
     private static readonly TimeSpan PausedWait = TimeSpan.FromMilliseconds(250);
 
@@ -15,6 +17,8 @@ internal sealed class DesktopHost : IDisposable
     private readonly HttpNetwork network;
     private readonly SoundDevice sound = new();
     private readonly FramePacer pacer = new();
+    private readonly FrameBudget budget = new();
+    private bool hasUnshownPicture;
     private volatile bool isToldToStop;
 
     public DesktopHost(LaunchOptions options, DataDirectory folder)
@@ -41,6 +45,8 @@ internal sealed class DesktopHost : IDisposable
         var lastFrame = Stopwatch.GetTimestamp();
         while (!Run.HasQuit)
         {
+            if (pacer.Remaining > SecondsToFinishAPicture || !window.HasAttention)
+                ShowPicture();
             if (window.HasAttention)
                 pacer.WaitForNextFrame(window.RefreshRate, Run.Clock.TargetFrameRate);
             window.DeliverEvents(Run, window.HasAttention ? TimeSpan.Zero : PausedWait);
@@ -49,7 +55,7 @@ internal sealed class DesktopHost : IDisposable
             sound.IsSuspended = !window.HasAttention;
 
             var now = Stopwatch.GetTimestamp();
-            ShowFrame(Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
+            RunFrame(Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
             lastFrame = now;
         }
     }
@@ -57,19 +63,34 @@ internal sealed class DesktopHost : IDisposable
     /// <summary>Shows the first picture, and only then sets up what that doesn't need.</summary>
     public void Begin()
     {
-        ShowFrame(seconds: 0);
+        RunFrame(seconds: 0);
+        ShowPicture();
         sound.Open();
         _ = Task.Run(PhysicsWorld.WarmUp);
     }
 
-    /// <summary>Lets that much time pass in the app, and shows the result.</summary>
-    public void ShowFrame(double seconds)
+    /// <summary>
+    /// Lets that much time pass in the app, and starts drawing the result. If the last picture is still being drawn,
+    /// the app runs meanwhile, which is what keeps a collapse at full speed without a GPU.
+    /// </summary>
+    public void RunFrame(double seconds)
     {
+        var start = Stopwatch.GetTimestamp();
         Run.Step(seconds);
+        ShowPicture();
         if (!window.TakeNeedsRedraw() && !window.HasAttention)
             return;
-        renderer.Render(Run.DrawList, window.PixelSize);
-        window.Present(keepDisplayAwake: Run.Screen.NeverSleeps);
+        renderer.Render(Run.DrawList, window.PixelSize, budget.HasTimeToSpare);
+        hasUnshownPicture = true;
+        budget.Note(Stopwatch.GetElapsedTime(start).TotalSeconds);
+    }
+
+    /// <summary>Waits for the picture that is being drawn, if any, and shows it.</summary>
+    public void ShowPicture()
+    {
+        if (hasUnshownPicture)
+            window.Present(keepDisplayAwake: Run.Screen.NeverSleeps);
+        hasUnshownPicture = false;
     }
 
     public void Dispose()

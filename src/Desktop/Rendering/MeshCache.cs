@@ -23,6 +23,9 @@ internal sealed unsafe class MeshCache(GL gl)
         return (IndicesBefore(mesh, submesh) * sizeof(int), (uint)mesh.Submeshes[submesh].Length);
     }
 
+    /// <summary>For a mesh that has been bound.</summary>
+    public MeshChunks ChunksOf(Mesh mesh, int submesh) => uploaded[mesh].Chunks[submesh] ??= new(mesh, submesh);
+
     public void EndFrame()
     {
         if (++frame % KeptForFrames != 0)
@@ -76,7 +79,7 @@ internal sealed unsafe class MeshCache(GL gl)
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)(IndicesBefore(mesh, mesh.Submeshes.Length) * sizeof(int)), null, BufferUsageARB.StaticDraw);
         for (var i = 0; i < mesh.Submeshes.Length; i++)
             gl.BufferSubData<int>(BufferTargetARB.ElementArrayBuffer, IndicesBefore(mesh, i) * sizeof(int), mesh.Submeshes[i]);
-        buffers.Version = mesh.Version;
+        (buffers.Version, buffers.Chunks) = (mesh.Version, mesh.Version == 0 ? new MeshChunks?[mesh.Submeshes.Length] : []);
     }
 
     private readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, Color Color);
@@ -84,6 +87,8 @@ internal sealed unsafe class MeshCache(GL gl)
     private sealed record Buffers(uint Array, uint Vertices, uint Indices)
     {
         public int Version { get; set; } = -1;
+
+        public MeshChunks?[] Chunks { get; set; } = [];
 
         public long LastUsed { get; set; }
     }

@@ -13,6 +13,7 @@ internal sealed unsafe class MeshPainter(GL gl, TextureCache textures)
     private readonly MeshCache meshes = new(gl);
     private readonly ShadowMap shadowMap = new(gl);
     private readonly uint instanceBuffer = gl.GenBuffer();
+    private readonly List<(int First, int Count)> runs = [];
     private Features shadowing;
 
     /// <summary>Named as the switches of mesh.glsl.</summary>
@@ -47,7 +48,7 @@ internal sealed unsafe class MeshPainter(GL gl, TextureCache textures)
             gl.BlendFunc(GLEnum.SrcAlpha, key.Shader.Blending == Blending.Additive ? GLEnum.One : GLEnum.OneMinusSrcAlpha);
             if (key.Picture is not null)
                 gl.BindTexture(TextureTarget.Texture2D, textures.Tiled(key.Picture));
-            DrawBatch(key, first, count);
+            DrawBatch(key, first, count, pass.WorldToClip);
         }
     }
 
@@ -74,7 +75,7 @@ internal sealed unsafe class MeshPainter(GL gl, TextureCache textures)
         foreach (var (key, first, count) in arranged.Batches)
         {
             if (CastsShadow(key))
-                DrawBatch(key, first, count);
+                DrawBatch(key, first, count, shadowMap.WorldToClip);
         }
     }
 
@@ -94,7 +95,7 @@ internal sealed unsafe class MeshPainter(GL gl, TextureCache textures)
         program.Set("shadowPixel", shadowPixel);
     }
 
-    private void DrawBatch(BatchKey key, int first, int count)
+    private void DrawBatch(BatchKey key, int first, int count, in Matrix4x4 worldToClip)
     {
         var (indexOffset, indexCount) = meshes.Bind(key.Mesh, key.Submesh);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
@@ -105,6 +106,16 @@ internal sealed unsafe class MeshPainter(GL gl, TextureCache textures)
             gl.VertexAttribPointer(FirstInstanceAttribute + row, 4, GLEnum.Float, false, (uint)sizeof(MeshInstance), (void*)offset);
             gl.VertexAttribDivisor(FirstInstanceAttribute + row, 1);
         }
-        gl.DrawElementsInstanced(PrimitiveType.Triangles, indexCount, DrawElementsType.UnsignedInt, (void*)indexOffset, (uint)count);
+
+        runs.Clear();
+        if (count == 1 && MeshChunks.Suits(key.Mesh, key.Submesh))
+            meshes.ChunksOf(key.Mesh, key.Submesh).FindVisible(arranged.Instances[first].ToWorld * worldToClip, runs);
+        else
+            runs.Add((0, (int)indexCount));
+        foreach (var run in runs)
+        {
+            var start = (void*)(indexOffset + run.First * sizeof(int));
+            gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)run.Count, DrawElementsType.UnsignedInt, start, (uint)count);
+        }
     }
 }
