@@ -75,22 +75,25 @@ internal sealed class DesktopHost : IDisposable
     /// </summary>
     public void RunFrame(double seconds)
     {
-        var start = Stopwatch.GetTimestamp();
-        Run.Step(seconds);
+        using (budget.Work())
+            Run.Step(seconds);
         ShowPicture();
         if (!window.TakeNeedsRedraw() && !window.HasAttention)
             return;
-        renderer.Render(Run.DrawList, window.PixelSize, budget.HasTimeToSpare);
+        using (budget.Work())
+            renderer.Render(Run.DrawList, window.PixelSize, budget.HasTimeToSpare);
         hasUnshownPicture = true;
-        budget.Note(Stopwatch.GetElapsedTime(start).TotalSeconds);
     }
 
     /// <summary>Waits for the picture that is being drawn, if any, and shows it.</summary>
     public void ShowPicture()
     {
-        if (hasUnshownPicture)
+        if (!hasUnshownPicture)
+            return;
+        using (budget.Work())
             window.Present(keepDisplayAwake: Run.Screen.NeverSleeps);
         hasUnshownPicture = false;
+        budget.EndFrame();
     }
 
     public void Dispose()

@@ -1,20 +1,36 @@
+using System.Diagnostics;
+
 namespace Toppleton.Desktop;
 
-/// <summary>Tells whether frames are cheap enough for a refinement that costs a few milliseconds, without flickering between yes and no.</summary>
+/// <summary>Tells whether frames are cheap enough for a refinement of about 4 ms, without flickering between yes and no.</summary>
 internal sealed class FrameBudget
 {
-    private const double SpareBelowSeconds = 0.007, ShortAboveSeconds = 0.012;
+    private const double SpareBelowSeconds = 0.008, ShortAboveSeconds = 0.0135;
 
     /// <summary>One hitch, such as a level's loading, says nothing about the frames that follow.</summary>
     private const double LongestCountedSeconds = 0.02;
 
+    private readonly Stopwatch worked = new();
     private double average;
 
     public bool HasTimeToSpare { get; private set; } = true;
 
-    public void Note(double workSeconds)
+    /// <summary>Counts the time until the result is disposed of towards this frame.</summary>
+    public Stint Work()
     {
-        average = double.Lerp(average, Math.Min(workSeconds, LongestCountedSeconds), 0.1);
+        worked.Start();
+        return new(worked);
+    }
+
+    public void EndFrame()
+    {
+        average = double.Lerp(average, Math.Min(worked.Elapsed.TotalSeconds, LongestCountedSeconds), 0.2);
         HasTimeToSpare = average < (HasTimeToSpare ? ShortAboveSeconds : SpareBelowSeconds);
+        worked.Reset();
+    }
+
+    public readonly struct Stint(Stopwatch watch) : IDisposable
+    {
+        public void Dispose() => watch.Stop();
     }
 }
