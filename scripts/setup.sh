@@ -1,8 +1,10 @@
 # Shared by ./play, ./test and ./bench, which run it from the project's root.
 
-export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_SKIP_WORKLOAD_INTEGRITY_CHECK=1
 
-PLAY_PACKAGES="libx11-6 libxext6 libxfixes3 libgl1 libglx-mesa0 libgl1-mesa-dri libfontconfig1 libasound2
+# The first three are .NET's own needs, which an SDK unpacked by hand doesn't bring.
+PLAY_PACKAGES="ca-certificates libssl3 libicu[0-9][0-9]
+    libx11-6 libxext6 libxfixes3 libgl1 libglx-mesa0 libgl1-mesa-dri libfontconfig1 libasound2
     xdg-utils fonts-comfortaa fonts-noto-core fonts-noto-cjk"
 TEST_PACKAGES="xvfb xdotool"
 
