@@ -3,16 +3,15 @@ namespace Toppleton.Content;
 /// <summary>The main game. Its components rely on this order of the scenes.</summary>
 public static class GameApp
 {
-    public static BuildList BuildList { get; } = Apps.Create("game",
+    private static readonly SceneRecipe[] InOrder =
     [
         LaunchScene.Recipe,
-
         TitleScene.Recipe,
-
         LevelSelectScene.Recipe,
-
         .. LevelCatalog.Numbers.Select(LevelScene.Recipe),
-
         FinishScene.Recipe,
-    ], setup: LevelCatalog.Publish) with { Shipped = ShippedFiles.All };
+    ];
+
+    public static BuildList BuildList { get; } =
+        Apps.Create("game", InOrder, setup: LevelCatalog.Publish) with { Shipped = ShippedFiles.All };
 }
