@@ -4,8 +4,8 @@ namespace Toppleton.Content;
 public static partial class Kit
 {
     /// <summary>
-    /// An upright picture, a letter to a cell of 1 by 1: w is wood, s stone, # fixed, * a bomb and ^ a crystal; R, O, Y, G, B, P, W and N
-    /// are red, orange, yellow, green, blue, purple, white and brown wood. A - widens the block to its left, and a | makes the block above it taller.
+    /// An upright picture, a letter to a cell of 1 by 1: w is wood, s stone, # fixed, * a bomb and ^ a crystal; R, O, Y, G, B, P, W, N and K
+    /// are red, orange, yellow, green, blue, purple, white, brown and black wood. A - widens the block to its left, and a | makes the block above it taller.
     /// </summary>
     public static Structure Mosaic(string picture, float depth = 1)
     {
@@ -46,6 +46,7 @@ public static partial class Kit
         'P' => Purple,
         'W' => White,
         'N' => Brown,
+        'K' => Black,
         _ => throw new ArgumentException($"No block is written '{letter}'."),
     };
 }
