@@ -5,13 +5,13 @@ namespace Toppleton.Content;
 // The winter holidays.
 public static partial class SnowLevels
 {
-    /// <summary>Every gift is hollow. The red ones hold bombs, the others crystals.</summary>
+    /// <summary>Every gift is hollow. The red one at the back holds a bomb, and the others crystals.</summary>
     private static Structure GiftPile()
     {
-        Stuff[] papers = [Green, Blue, Purple, Blue, Red, Orange];
+        Stuff[] papers = [Green, Blue, Purple, Blue, Red, Green];
         var bottom = Repeat(6, i => Gift(papers[i]).At((i % 3 - 1) * 2.7f, 0, (i / 3 - 0.5f) * 2.7f));
-        var pile = Stack(bottom, Gift(Orange).At(-1.35f) + Gift(Red).At(1.35f), WithBow(Gift(Green)).Turned(15));
-        return pile + WithBow(Gift(Purple)).Turned(25).At(-6, 0, -1) + WithBow(Gift(Red)).Turned(-20).At(6, 0, 1);
+        var pile = Stack(bottom, Gift(Orange).At(-1.35f) + Gift(Purple).At(1.35f), WithBow(Gift(Green)).Turned(15));
+        return pile + WithBow(Gift(Purple)).Turned(25).At(-6, 0, -1) + WithBow(Gift(Orange)).Turned(-20).At(6, 0, 1);
 
         static Structure Gift(Stuff paper)
         {
@@ -26,7 +26,7 @@ public static partial class SnowLevels
     /// <summary>Of the three roots only the one at the back is wood.</summary>
     private static Structure FirTree()
     {
-        var roots = Column(2, Post(Stone, 1.4f, 1)).At(0.9f, 0, -0.6f).AndMirrored() + Column(2, Post(Bark, 1.4f, 1)).At(0, 0, 1);
+        var roots = Post(Stone, 2.8f, 1.5f).At(1.2f, 0, -1.3f).AndMirrored() + Post(Bark, 2.8f, 1.5f).At(0, 0, 1.6f);
         return Stack(roots, Boughs(8), Boughs(6), Boughs(4), Cylinder(Pine, 3, 0.25f), Raft(Pine, 2), Cylinder(Yellow, 1, 0.5f), Crystal);
 
         static Structure Boughs(int bars) => Stack(
@@ -39,7 +39,7 @@ public static partial class SnowLevels
     /// <summary>The mug must be cracked open before the bomb under the cocoa can be hit.</summary>
     private static Structure HotCocoa()
     {
-        var mug = Ring(Red, radius: 2.6f, bricks: 12, courses: 7, height: 0.75f).Striped(Stone, Red, Red, Snow, Red, Red, Snow);
+        var mug = Ring(Red, radius: 2.6f, bricks: 12, courses: 7, height: 0.75f).Striped(Stone, Stone, Red, Snow, Red, Red, Snow);
         var toppings = Circle(5, 1.4f, Cylinder(Snow, 0.9f, 0.9f)) + Column(6, Cylinder(Red, 0.55f, 0.6f)).Striped(Red, Snow);
         var cocoa = Stack(Circle(3, 1.5f, Post(Bark, 4.6f)).Turned(60) + Stack(Cube(Bark), Bomb), Cylinder(Brown, 4.4f, 0.4f), toppings);
         var handle = Stack(Cube(Snow, 1.1f), Beam(Red, 2.2f), Arch(Red, Red, width: 2.2f, height: 2.9f)).At(4.15f);
@@ -61,7 +61,7 @@ public static partial class SnowLevels
         var presents = Column(4, Grid(3, 2, 1.1f, Cube(Red))).Alternating(Green, Blue, Purple, Orange, White);
         var load = Stack(presents, Row(2, 1.1f, Crystal)).At(1.7f) + Bomb.At(-0.7f) + Driver().At(-2.2f);
         var sleigh = Stack(Pair(runner, 3), Beam(Red, 7, 3.4f).At(0.4f), (Pair(side, 3) + load).At(0.4f)) + Pair(tip, 3);
-        return sleigh + Pair(Reindeer(), 3).At(-6.6f) + Reindeer().At(-10);
+        return sleigh.At(3.5f) + Pair(Reindeer(), 3).At(-3.1f) + Reindeer().At(-6.5f);
 
         static Structure Driver() => Stack(
             Cylinder(Red, 1.7f, 1.6f), Cylinder(Black, 1.75f, 0.3f), Cylinder(Red, 1.6f, 0.9f), Cylinder(Snow, 1.3f, 0.5f),

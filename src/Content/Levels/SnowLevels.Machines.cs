@@ -5,7 +5,7 @@ namespace Toppleton.Content;
 // Great machines of the far north.
 public static partial class SnowLevels
 {
-    /// <summary>The dome is heavy with its telescope, and the drum under it has a bomb behind each side.</summary>
+    /// <summary>The dome is heavy with its telescope, and the drum under it hides two bombs.</summary>
     private static Structure Observatory()
     {
         const float Radius = 4.3f, Slope = 35;
@@ -24,7 +24,7 @@ public static partial class SnowLevels
         }
     }
 
-    /// <summary>A stone wall shields the engines, which are bombs, from the front.</summary>
+    /// <summary>The engines are bombs, and from the front only their tops show over the stone wall.</summary>
     private static Structure PolarRocket()
     {
         var engines = Row(2, 1.2f, Bomb) + Circle(4, 2, Box(Red, 0.5f, 2.2f, 1.8f)).Turned(45);

@@ -10,21 +10,21 @@ public static partial class SnowLevels
 
     public static IReadOnlyList<Level> All { get; } =
     [
-        new("Snowman", Throws: 3, Stars: (1, 2, 3), Snowman),
-        new("Gift Pile", Throws: 3, Stars: (1, 2, 3), GiftPile) { BabySleeps = true },
-        new("Igloo", Throws: 3, Stars: (1, 2, 3), Igloo) { View = new(Turn: -10, Pitch: 8) },
-        new("Fir Tree", Throws: 3, Stars: (1, 2, 3), FirTree) { View = new(Pitch: 4) },
-        new("Hot Cocoa", Throws: 4, Stars: (1, 2, 3), HotCocoa) { View = new(Pitch: 22), BabySleeps = true },
-        new("Log Cabin", Throws: 4, Stars: (1, 2, 3), LogCabin) { BabySleeps = true },
-        new("Penguin Floe", Throws: 3, Stars: (1, 2, 3), PenguinFloe) { View = new(Turn: -10, Pitch: 8) },
-        new("Sleigh Ride", Throws: 4, Stars: (1, 2, 3), SleighRide) { View = new(Turn: 22) },
-        new("Ski Jump", Throws: 3, Stars: (1, 2, 3), SkiJump) { View = new(Turn: 14), EndWait = 10 },
-        new("Mammoth", Throws: 4, Stars: (1, 2, 3), Mammoth) { View = new(Turn: 8, Pitch: 6) },
-        new("Clock Tower", Throws: 3, Stars: (1, 2, 3), ClockTower),
-        new("Observatory", Throws: 4, Stars: (1, 2, 3), Observatory) { View = new(Turn: -28), BabySleeps = true },
-        new("Polar Rocket", Throws: 3, Stars: (1, 2, 3), PolarRocket) { EndWait = 10 },
-        new("Night Train", Throws: 4, Stars: (1, 2, 3), NightTrain) { View = new(Turn: 24), EndWait = 10 },
-        new("Ice Palace", Throws: 5, Stars: (1, 2, 3), IcePalace) { View = new(Turn: -12, Pitch: 14), EndWait = 10 },
+        new("Snowman", Throws: 3, Stars: (3200, 6750, 10350), Snowman),
+        new("Gift Pile", Throws: 3, Stars: (8850, 15250, 21700), GiftPile) { BabySleeps = true },
+        new("Igloo", Throws: 3, Stars: (6850, 11100, 15350), Igloo) { View = new(Turn: -10, Pitch: 8) },
+        new("Fir Tree", Throws: 3, Stars: (11450, 12550, 13650), FirTree) { View = new(Pitch: 4) },
+        new("Hot Cocoa", Throws: 3, Stars: (14650, 15450, 16250), HotCocoa) { View = new(Pitch: 22), BabySleeps = true },
+        new("Log Cabin", Throws: 4, Stars: (9500, 10600, 11700), LogCabin) { BabySleeps = true },
+        new("Penguin Floe", Throws: 3, Stars: (4200, 10150, 16100), PenguinFloe) { View = new(Turn: -10, Pitch: 8) },
+        new("Sleigh Ride", Throws: 3, Stars: (13250, 14750, 16300), SleighRide) { View = new(Turn: 22) },
+        new("Ski Jump", Throws: 3, Stars: (10900, 12850, 14850), SkiJump) { View = new(Turn: 14), EndWait = 10 },
+        new("Mammoth", Throws: 3, Stars: (7750, 12900, 18050), Mammoth) { View = new(Turn: 8, Pitch: 6) },
+        new("Clock Tower", Throws: 3, Stars: (19100, 20250, 21450), ClockTower),
+        new("Observatory", Throws: 3, Stars: (25100, 26550, 28000), Observatory) { View = new(Turn: -28), BabySleeps = true },
+        new("Polar Rocket", Throws: 3, Stars: (16800, 21350, 25950), PolarRocket) { EndWait = 10 },
+        new("Night Train", Throws: 4, Stars: (15050, 17250, 19450), NightTrain) { View = new(Turn: 24), EndWait = 10 },
+        new("Ice Palace", Throws: 5, Stars: (34300, 38250, 42250), IcePalace) { View = new(Turn: -12, Pitch: 14), EndWait = 10 },
     ];
 
     /// <summary>Two of a part, one behind the other.</summary>
