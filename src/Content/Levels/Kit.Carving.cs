@@ -11,7 +11,8 @@ public static partial class Kit
 
     /// <summary>
     /// A round figure, a raft to a line, in the letters of a <see cref="Mosaic"/>. Each letter is a bar seen end on: * has a bomb
-    /// for its front end, and V is a beak that juts out. A letter followed by = is a raft that lies crosswise, which lets the one above be a bar wider.
+    /// for its front end, and V is a beak that juts out. A letter followed by = is a raft that lies crosswise,
+    /// which lets the one above be a bar wider.
     /// </summary>
     public static Structure Carving(string picture)
     {

@@ -9,7 +9,8 @@ public static partial class Kit
 
     public static readonly Stuff Red = Painted(Palette.Coral), Orange = Painted(Palette.Orange), Yellow = Painted(Palette.Sun);
     public static readonly Stuff Green = Painted(Palette.Leaf), Blue = Painted(Palette.Ocean), Purple = Painted(Palette.Plum);
-    public static readonly Stuff White = Painted(Palette.Cream), Brown = Painted(Palette.Ink.Lighter(0.15f)), Black = Painted(Palette.Night.Darker(0.45f));
+    public static readonly Stuff White = Painted(Palette.Cream), Brown = Painted(Palette.Ink.Lighter(0.15f));
+    public static readonly Stuff Black = Painted(Palette.Night.Darker(0.45f));
 
     public static Stuff[] Rainbow => [Red, Orange, Yellow, Green, Blue, Purple];
 

@@ -27,7 +27,8 @@ public static partial class SnowLevels
             W==
             """);
         var hands = Crystal.At(4, body.Top + shoulders.Top).AndMirrored();
-        return Stack(body, shoulders, Cylinder(Red, 3.2f, 0.4f), head, Cylinder(Black, 3.4f, 0.2f), Cylinder(Red, 2, 0.4f), Cylinder(Black, 2, 1.3f))
+        return Stack(body, shoulders, Cylinder(Red, 3.2f, 0.4f), head,
+                Cylinder(Black, 3.4f, 0.2f), Cylinder(Red, 2, 0.4f), Cylinder(Black, 2, 1.3f))
             + hands + Stack(Pyramid(4, Cube(Snow, 0.8f), spacing: 0.85f), Crystal).At(4.6f, 0, 3).AndMirrored();
     }
 
@@ -70,7 +71,8 @@ public static partial class SnowLevels
             ..w-wO-N-NN.
             ..ww-wONN-N-
             ....w-N-NN-N
-            """, depth: 1.2f) + Stack(Box(Snow, 5, 0.5f, 0.6f), Box(Wood, 2, 0.5f, 1.2f).At(1.5f) + Cone(Snow, 0.6f, 2).At(-2.2f)).At(-4.5f);
+            """, depth: 1.2f);
+        var tusk = Stack(Box(Snow, 5, 0.5f, 0.6f), Box(Wood, 2, 0.5f, 1.2f).At(1.5f) + Cone(Snow, 0.6f, 2).At(-2.2f)).At(-4.5f);
         var spine = Mosaic("""
             ...N-.......
             ..ww-wNN-N..
@@ -82,7 +84,7 @@ public static partial class SnowLevels
         var legs = Pair(Leg(Stone), 2.2f).At(-1.4f) + Leg(Stone).At(4.4f, 0, -1.1f) + Leg(Brown).At(4.4f, 0, 1.1f);
         var trunk = Repeat(8, i => Box(Wood, 0.7f + 0.07f * i, 0.9f).At(-4.9f + 0.035f * i, 0.9f * i));
         var curl = Stack(Box(Wood, 1.4f, 0.6f), Box(Wood, 0.6f, 0.9f).At(-0.4f)).At(-5.97f);
-        return Stack(legs, Box(Brown, 10, 0.5f, 3.8f).At(1), Pair(flank, 2.44f) + spine) + trunk + curl;
+        return Stack(legs, Box(Brown, 10, 0.5f, 3.8f).At(1), Pair(flank + tusk, 2.44f) + spine) + trunk + curl;
 
         static Structure Leg(Stuff stuff) => Stack(Column(2, Cylinder(stuff, 1.7f, 0.8f)), Cylinder(Brown, 2, 1.4f));
     }

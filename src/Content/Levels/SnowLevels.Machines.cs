@@ -14,7 +14,8 @@ public static partial class SnowLevels
         var halfDome = Repeat(20, i => Slat(y: i / 4 * Bar, z: 1.05f + i % 4 * Bar));
         var tube = Cylinder(Yellow, 1.2f, 9).At(-0.6f).Tilted(Slope - 90).At(-2.4f);
         var mount = Box(Stone, 0.8f, 1.3f, 1.2f).At(-3.49f) + Box(Stone, 1.4f, 2.98f, 1.2f).At(2.56f);
-        var planets = Repeat(3, i => Stack(Column(2 + i, Cylinder(White, 0.7f, 1)), Sphere(Rainbow[2 * i], 1.3f)).At(-6.2f, 0, 2.4f * (i - 1)));
+        var planets = Repeat(3, i =>
+            Stack(Column(2 + i, Cylinder(White, 0.7f, 1)), Sphere(Rainbow[2 * i], 1.3f)).At(-6.2f, 0, 2.4f * (i - 1)));
         return Stack(drum + cellar, Cylinder(Blue, 9.2f, 0.3f), Circle(2, 0, halfDome) + tube + mount) + planets;
 
         static Structure Slat(float y, float z)
@@ -29,7 +30,8 @@ public static partial class SnowLevels
     {
         var engines = Row(2, 1.2f, Bomb) + Circle(4, 2, Box(Red, 0.5f, 2.2f, 1.8f)).Turned(45);
         var rocket = Stack(engines, Stage(5, Red), Stage(4, Blue), Stage(3, Red), Cylinder(Snow, 3.8f, 0.3f), Cone(Red, 3.7f, 3.4f));
-        var booster = Stack(Cylinder(Black, 1.7f, 0.8f), Column(7, Cylinder(Orange, 1.4f, 1)).Striped(Orange, Orange, Snow), Cone(Red, 1.4f, 1.6f));
+        var booster = Stack(
+            Cylinder(Black, 1.7f, 0.8f), Column(7, Cylinder(Orange, 1.4f, 1)).Striped(Orange, Orange, Snow), Cone(Red, 1.4f, 1.6f));
         var gantry = Stack(Tower(Yellow, Black, storeys: 7, width: 2.6f, storeyHeight: 1.9f), Crystal);
         return rocket + Row(2, 6.4f, booster) + gantry.At(-6, 0, 1) + Wall(Stone, bricks: 4, courses: 3).At(0, 0, -3.2f);
 
@@ -46,7 +48,8 @@ public static partial class SnowLevels
             Box(Orange, 2.4f, 0.6f, 2),
             Box(Wood, 3.4f, 0.5f, 2.2f),
             Beam(Snow, 4.38f, 3));
-        var funnel = Stack(Cylinder(Black, 0.7f, 1), Cylinder(Yellow, 1, 0.3f), Sphere(Snow, 1.1f)).At(-1.4f) + Cylinder(Yellow, 0.8f, 0.5f);
+        var funnel = Stack(Cylinder(Black, 0.7f, 1), Cylinder(Yellow, 1, 0.3f), Sphere(Snow, 1.1f)).At(-1.4f)
+            + Cylinder(Yellow, 0.8f, 0.5f);
         var boiler = Stack(Row(4, 1, Box(Green, 1, 1.6f, 1.6f)).Alternating(Black, Green, Yellow, Green), funnel);
         var engine = Wagon(6, Red, boiler.At(-0.9f) + Cabin(Green, bays: 1).At(2));
         var tender = Wagon(3, Red, Stack(Row(2, 1.3f, Box(Green, 1.3f, 1, 1.8f)), Row(2, 1.1f, Bomb)));

@@ -25,7 +25,8 @@ public static partial class SnowLevels
     private static Structure Keep() => Stack(
         Grid(2, 2, 4.6f, Column(2, Box(Stone, 0.9f, 2, 0.9f))) + Stack(Cylinder(Ice, 1.2f, 1), Bomb),
         Beam(Purple, 6.4f, 6.4f),
-        Ring(Ice, radius: 2, bricks: 8, courses: 5, height: 0.8f).Striped(Ice, Snow) + Grid(2, 2, 5.2f, Stack(Cylinder(Snow, 0.8f, 1.6f), Crystal)),
+        Ring(Ice, radius: 2, bricks: 8, courses: 5, height: 0.8f).Striped(Ice, Snow)
+        + Grid(2, 2, 5.2f, Stack(Cylinder(Snow, 0.8f, 1.6f), Crystal)),
         Cylinder(Yellow, 5, 0.3f),
         Circle(6, 1.5f, Post(Blue, 1.8f)) + Crystal,
         Cylinder(Yellow, 3.8f, 0.3f),

@@ -9,7 +9,8 @@ public static partial class SnowLevels
     private static Structure Igloo()
     {
         float[] radii = [3.7f, 3.6f, 3.35f, 3];
-        var courses = Repeat(radii.Length, i => Ring(Snow, radii[i], bricks: 18, courses: 1, height: 1, depth: 0.9f).Turned(10 * i).At(0, i));
+        var courses = Repeat(radii.Length, i =>
+            Ring(Snow, radii[i], bricks: 18, courses: 1, height: 1, depth: 0.9f).Turned(10 * i).At(0, i));
         var dome = courses.Alternating(Snow, Snow, Ice).Without(brick => brick.Center is { Y: < 1, Z: < -3.65f }) + Bomb.At(0, 0, -3.7f);
         var cap = Stack(Cylinder(Snow, 6.2f, 0.3f), Raft(Snow, 6).Alternating(Snow, Ice), Raft(Snow, 3).Turned(90), Crystal);
         var tunnel = Pair(Stack(Column(2, Row(2, 2.2f, Box(Ice, 0.7f, 0.9f))), Box(Blue, 2.9f, 0.6f)), 1.02f).At(0, 0, -5.3f);
@@ -56,10 +57,13 @@ public static partial class SnowLevels
             BYW--YB
             B-Y--B-
             """, depth: 0.6f);
-        var gateway = Row(2, 4, Column(2, Box(Stone, 1.2f, 1.2f, 1.2f))).At(0, 0, -1.5f) + Row(2, 4, Post(Bark, 2.4f, 0.8f)).At(0, 0, 1.5f);
-        var shaft = Pair(Wall(Red, bricks: 4, courses: 6, width: 1.3f, depth: 0.7f), 3.2f) + Row(2, 4.5f, Column(6, Box(Red, 0.7f, 0.7f, 2.5f)));
+        var gateway = Row(2, 4, Column(2, Box(Stone, 1.2f, 1.2f, 1.2f))).At(0, 0, -1.5f)
+            + Row(2, 4, Post(Bark, 2.4f, 0.8f)).At(0, 0, 1.5f);
+        var shaft = Pair(Wall(Red, bricks: 4, courses: 6, width: 1.3f, depth: 0.7f), 3.2f)
+            + Row(2, 4.5f, Column(6, Box(Red, 0.7f, 0.7f, 2.5f)));
         var clock = Circle(2, 1.4f, dial) + Stack(Box(Wood, 1, 3), Bomb) + Row(2, 5, Stack(Box(Wood, 1, 2), Crystal));
         var belfry = Stack(Grid(2, 2, 2.6f, Post(White, 1.8f)) + Cone(Yellow, 1.5f, 1.5f), Beam(Snow, 4, 4), Cone(Green, 3.8f, 2.2f));
-        return Stack(gateway, Beam(Snow, 6, 4.6f), shaft.Striped(Red, Red, Orange), Beam(Snow, 7.4f, 4.2f), clock, Beam(Snow, 7.4f, 4.2f), belfry);
+        return Stack(
+            gateway, Beam(Snow, 6, 4.6f), shaft.Striped(Red, Red, Orange), Beam(Snow, 7.4f, 4.2f), clock, Beam(Snow, 7.4f, 4.2f), belfry);
     }
 }
