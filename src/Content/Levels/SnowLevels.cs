@@ -21,7 +21,7 @@ public static partial class SnowLevels
         new("Ski Jump", Throws: 3, Stars: (10900, 12850, 14850), SkiJump) { View = new(Turn: 14), EndWait = 10 },
         new("Mammoth", Throws: 3, Stars: (7750, 12900, 18050), Mammoth) { View = new(Turn: 8, Pitch: 6) },
         new("Clock Tower", Throws: 3, Stars: (19100, 20250, 21450), ClockTower),
-        new("Observatory", Throws: 3, Stars: (24700, 25150, 25650), Observatory) { View = new(Turn: -28), BabySleeps = true },
+        new("Observatory", Throws: 4, Stars: (25100, 26550, 28000), Observatory) { View = new(Turn: -28), BabySleeps = true },
         new("Polar Rocket", Throws: 3, Stars: (20000, 23000, 25950), PolarRocket) { EndWait = 10 },
         new("Night Train", Throws: 4, Stars: (15050, 18500, 21950), NightTrain) { View = new(Turn: 24), EndWait = 10 },
         new("Ice Palace", Throws: 5, Stars: (34300, 38250, 42250), IcePalace) { View = new(Turn: -12, Pitch: 14), EndWait = 10 },
