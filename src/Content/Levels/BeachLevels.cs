@@ -1,6 +1,41 @@
+using static Toppleton.Content.Kit;
+
 namespace Toppleton.Content;
 
-public static class BeachLevels
+/// <summary>The second group, which combines what the first one taught.</summary>
+public static partial class BeachLevels
 {
-    public static IReadOnlyList<Level> All { get; } = [];
+    private static readonly Stuff Pink = Painted(Palette.Coral.Lighter(0.45f)), Mint = Painted(Palette.Leaf.Lighter(0.45f));
+    private static readonly Stuff Sky = Painted(Palette.Ocean.Lighter(0.5f)), Black = Painted(Palette.Night.Darker(0.4f));
+    private static readonly Stuff Teak = Painted(Palette.Wood.Darker(0.3f));
+
+    public static IReadOnlyList<Level> All { get; } =
+    [
+        new("Beach Huts", Throws: 4, Stars: (1, 2, 3), BeachHuts),
+        new("Ice Creams", Throws: 3, Stars: (1, 2, 3), IceCreams),
+        new("Lifeguard Tower", Throws: 3, Stars: (1, 2, 3), LifeguardTower),
+        new("King Crab", Throws: 4, Stars: (1, 2, 3), KingCrab) { View = new(Turn: -12, Pitch: 14) },
+        new("Sailing Boat", Throws: 3, Stars: (1, 2, 3), SailingBoat),
+        new("Coconut Palms", Throws: 3, Stars: (1, 2, 3), CoconutPalms) { View = new(Pitch: 20), BabySleeps = true },
+        new("Lighthouse", Throws: 3, Stars: (1, 2, 3), Lighthouse),
+        new("Treasure Chest", Throws: 3, Stars: (1, 2, 3), TreasureChest) { View = new(Turn: -16, Pitch: 19), BabySleeps = true },
+        new("Blue Whale", Throws: 4, Stars: (1, 2, 3), BlueWhale) { View = new(Turn: 16) },
+        new("Pleasure Pier", Throws: 4, Stars: (1, 2, 3), PleasurePier) { View = new(Turn: 24) },
+        new("Octopus", Throws: 4, Stars: (1, 2, 3), Octopus) { View = new(Turn: -4, Pitch: 17) },
+        new("Harbour Crane", Throws: 4, Stars: (1, 2, 3), HarbourCrane),
+        new("Sea Temple", Throws: 4, Stars: (1, 2, 3), SeaTemple) { View = new(Turn: -24), BabySleeps = true },
+        new("Pirate Ship", Throws: 4, Stars: (1, 2, 3), PirateShip),
+        new("Grand Sandcastle", Throws: 5, Stars: (1, 2, 3), GrandSandcastle) { View = new(Pitch: 16) },
+    ];
+
+    /// <summary>A patch of sea to stand things in.</summary>
+    private static Structure Water(float width, float depth) => Box(new(BlockKind.Fixed, Color.Hex(0x4FD0E4)), width, 0.15f, depth);
+
+    private static Structure AtCorners(float width, float depth, Structure part) => Grid(1, 2, depth, Row(2, width, part));
+
+    /// <summary>A stepped roof of slabs, with its ridge along z.</summary>
+    private static Structure Gable(Stuff stuff, float width, float depth, int steps) =>
+        Stack(Enumerable.Range(0, steps).Select(i => Box(stuff, width * (steps - i) / steps, 0.35f, depth)));
+
+    private static Structure Flag(Stuff stuff, float pole = 1) => Stack(Post(White, pole, 0.4f), Box(stuff, 0.9f, 0.55f, 0.3f).At(0.12f));
 }
