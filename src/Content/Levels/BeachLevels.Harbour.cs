@@ -111,12 +111,17 @@ public static partial class BeachLevels
     {
         var gunwale = Row(6, 1.9f, Column(2, Box(Red, 0.9f, 0.55f, 0.7f))).Striped(Red, Yellow);
         var cannon = Row(5, 1.9f, Box(Stone, 0.65f, 0.65f, 1.5f)).At(0, 0, -1.15f);
-        var castle = Stack(Column(2, AtCorners(1.2f, 2, Box(Teak, 0.9f, 0.7f, 0.9f))).Striped(Teak, Yellow) + Crystal, Beam(Red, 2.6f, 3.2f), Flag(Black));
+        var castle = Stack(
+            Column(2, AtCorners(1.2f, 2, Box(Teak, 0.9f, 0.7f, 0.9f))).Striped(Teak, Yellow) + Crystal,
+            Beam(Red, 2.6f, 3.2f),
+            Flag(Black));
         var jollyRoger = Stack(
-            Box(Black, 3.5f, 0.7f, 0.6f),
-            Row(5, 0.7f, Box(Black, 0.7f, 0.6f, 0.6f)).Alternating(Black, White, White, White, Black),
-            Row(5, 0.7f, Box(Black, 0.7f, 0.6f, 0.6f)).Alternating(White, Black, White, Black, White),
-            Row(3, 1.1f, i => i == 1 ? Box(White, 2.1f, 0.6f, 0.6f) : Box(Black, 0.7f, 0.6f, 0.6f).At(0.3f * (i - 1))));
+            Strip((Black, 7)),
+            Strip((Black, 2), (White, 1), (White, 1), (White, 1), (Black, 2)),
+            Strip((Black, 1), (White, 2), (Black, 1), (White, 2), (Black, 1)),
+            Strip((Black, 1), (White, 0.6f), (Black, 1.3f), (White, 1.2f), (Black, 1.3f), (White, 0.6f), (Black, 1)),
+            Strip((Black, 1.4f), (White, 4.2f), (Black, 1.4f)),
+            Strip((Black, 7)));
         var canvas = Wall(White, bricks: 3, courses: 4, width: 0.85f, height: 0.55f, depth: 0.6f).Striped(White, Red);
         return Stack(
             Water(12, 4.4f),
@@ -124,6 +129,11 @@ public static partial class BeachLevels
             Grid(1, 2, 2.4f, gunwale) + cannon + Row(2, 3.8f, Bomb).At(0, 0, 0.4f),
             Row(3, 3.9f, Beam(Wood, 3.9f, 3.4f)),
             Mast(canvas).At(-3.5f) + Mast(jollyRoger) + castle.At(4.2f) + Cone(Yellow, 0.7f, 1.2f).At(-5.3f));
+
+        // Patches side by side, 7 half metres in all.
+        static Structure Strip(params (Stuff Stuff, float Width)[] patches) => patches
+            .Select((patch, i) => Box(patch.Stuff, patch.Width / 2, 0.5f, 0.6f).At(patches[..i].Sum(left => left.Width) / 2 + patch.Width / 4))
+            .Aggregate((left, right) => left + right).At(-1.75f);
 
         static Structure Mast(Structure sail) => Stack(
             Post(Teak, 1.3f, 0.8f),

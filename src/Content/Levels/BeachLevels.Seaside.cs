@@ -72,7 +72,7 @@ public static partial class BeachLevels
         }
     }
 
-    /// <summary>Stone piles bear the walk, but the heavy pavilion stands on wood, over a bomb that shows from the sea.</summary>
+    /// <summary>Stone piles bear the walk, but the pavilion stands on wood, with a bomb among its piles.</summary>
     private static Structure PleasurePier()
     {
         var lamp = Stack(Post(White, 1.3f, 0.4f), Sphere(Yellow, 0.6f));
