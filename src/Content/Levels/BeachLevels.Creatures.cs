@@ -27,7 +27,7 @@ public static partial class BeachLevels
         return Stack(belly.At(0, 0, 0.3f) + legs.AndMirrored(), shell.At(0, 0, 0.3f) + claw.At(3.8f, 0, -0.6f).AndMirrored());
     }
 
-    /// <summary>It has swallowed a bomb, which only a throw into its mouth reaches.</summary>
+    /// <summary>It has swallowed a bomb, which a throw into its mouth reaches.</summary>
     private static Structure BlueWhale()
     {
         var flank = Mosaic("""

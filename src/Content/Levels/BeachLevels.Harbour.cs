@@ -92,10 +92,10 @@ public static partial class BeachLevels
     private static Structure SeaTemple()
     {
         var marble = Stack(Column(3, Cylinder(White, 0.8f, 1)), Box(Yellow, 1.1f, 0.3f, 1.1f));
-        var granite = Stack(Column(2, Cylinder(Stone, 0.8f, 1.5f)), Box(Yellow, 1.1f, 0.3f, 1.1f));
+        var granite = Stack(Cylinder(Stone, 1.1f, 3), Box(Yellow, 1.1f, 0.3f, 1.1f));
         var lintels = Row(4, 2, Box(Blue, 2, 0.6f, 1.1f));
         var halls = Row(5, 2, granite).At(0, 0, -2.2f) + Row(2, 8, marble) + Row(5, 2, marble).At(0, 0, 2.2f);
-        var altar = Row(3, 2, Stack(Cube(Red), Crystal)) + Bomb.At(0, 0, 1.1f);
+        var altar = Row(3, 2, Stack(Cube(Red), Crystal));
         var pediment = Pyramid(5, Box(White, 1.7f, 0.5f, 1.4f), spacing: 1.7f).Striped(White, Red);
         return Stack(
             Box(Fixed, 9.8f, 0.4f, 6.2f),
@@ -126,7 +126,7 @@ public static partial class BeachLevels
         return Stack(
             Water(12, 4.4f),
             Hull(keel: 7.4f, planks: 3, courses: 4, beam: 3.2f).Striped(Brown, Teak),
-            Grid(1, 2, 2.4f, gunwale) + cannon + Row(2, 3.8f, Bomb).At(0, 0, 0.4f),
+            Grid(1, 2, 2.4f, gunwale) + cannon + Bomb.At(1.9f, 0, 0.4f),
             Row(3, 3.9f, Beam(Wood, 3.9f, 3.4f)),
             Mast(canvas).At(-3.5f) + Mast(jollyRoger) + castle.At(4.2f) + Cone(Yellow, 0.7f, 1.2f).At(-5.3f));
 

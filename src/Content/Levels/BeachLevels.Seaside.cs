@@ -55,7 +55,7 @@ public static partial class BeachLevels
         return tower + stairs.At(4.1f) + surfboards.At(-4.2f, 0, -0.5f);
     }
 
-    /// <summary>The coconuts are bombs, which do most when a felled palm drops them beside the hut.</summary>
+    /// <summary>The coconuts are bombs, and a felled palm drops its own beside the hut.</summary>
     private static Structure CoconutPalms()
     {
         var hut = Stack(
@@ -103,7 +103,7 @@ public static partial class BeachLevels
             Beam(Blue, 5.1f, 0.8f),
             merlons);
         var keep = Stack(
-            AtCorners(2.6f, 2.6f, Column(2, Box(damp, 1, 1.2f))) + Bomb,
+            AtCorners(2.6f, 2.6f, Box(Stone, 1.3f, 2.4f, 1.3f)) + Bomb,
             Beam(sand, 4, 4),
             Ring(sand, radius: 1.5f, bricks: 8, courses: 4).Striped(sand, damp) + Crystal,
             Cylinder(Red, 4, 0.4f),

@@ -11,21 +11,21 @@ public static partial class BeachLevels
 
     public static IReadOnlyList<Level> All { get; } =
     [
-        new("Beach Huts", Throws: 3, Stars: (9600, 10400, 11200), BeachHuts),
+        new("Beach Huts", Throws: 3, Stars: (5900, 8450, 11050), BeachHuts),
         new("Ice Creams", Throws: 3, Stars: (6100, 8200, 10350), IceCreams),
         new("Lifeguard Tower", Throws: 3, Stars: (5500, 6550, 7650), LifeguardTower),
-        new("King Crab", Throws: 3, Stars: (7450, 9150, 10850), KingCrab) { View = new(Turn: -12, Pitch: 14) },
+        new("King Crab", Throws: 3, Stars: (4800, 7850, 10950), KingCrab) { View = new(Turn: -12, Pitch: 14) },
         new("Sailing Boat", Throws: 3, Stars: (5600, 6600, 7650), SailingBoat),
         new("Coconut Palms", Throws: 3, Stars: (7250, 9050, 10850), CoconutPalms) { View = new(Pitch: 20), BabySleeps = true },
         new("Lighthouse", Throws: 3, Stars: (7300, 10750, 14250), Lighthouse),
         new("Treasure Chest", Throws: 3, Stars: (9350, 10450, 11600), TreasureChest) { View = new(Turn: -16, Pitch: 19), BabySleeps = true },
-        new("Blue Whale", Throws: 4, Stars: (1, 2, 3), BlueWhale) { View = new(Turn: 28) },
-        new("Pleasure Pier", Throws: 4, Stars: (1, 2, 3), PleasurePier) { View = new(Turn: 14) },
-        new("Octopus", Throws: 4, Stars: (1, 2, 3), Octopus) { View = new(Turn: -4, Pitch: 17) },
-        new("Harbour Crane", Throws: 4, Stars: (1, 2, 3), HarbourCrane),
-        new("Sea Temple", Throws: 4, Stars: (1, 2, 3), SeaTemple) { View = new(Turn: -24), BabySleeps = true },
-        new("Pirate Ship", Throws: 4, Stars: (1, 2, 3), PirateShip),
-        new("Grand Sandcastle", Throws: 5, Stars: (1, 2, 3), GrandSandcastle) { View = new(Pitch: 16) },
+        new("Blue Whale", Throws: 4, Stars: (5200, 8250, 11300), BlueWhale) { View = new(Turn: 28) },
+        new("Pleasure Pier", Throws: 3, Stars: (8200, 10300, 12400), PleasurePier) { View = new(Turn: 14) },
+        new("Octopus", Throws: 4, Stars: (7000, 11900, 16850), Octopus) { View = new(Turn: -4, Pitch: 17) },
+        new("Harbour Crane", Throws: 3, Stars: (6700, 7950, 9250), HarbourCrane),
+        new("Sea Temple", Throws: 4, Stars: (3350, 5450, 7550), SeaTemple) { View = new(Turn: -24), BabySleeps = true },
+        new("Pirate Ship", Throws: 3, Stars: (15250, 16350, 17450), PirateShip),
+        new("Grand Sandcastle", Throws: 3, Stars: (9650, 19050, 28450), GrandSandcastle) { View = new(Pitch: 16) },
     ];
 
     /// <summary>A patch of sea to stand things in.</summary>
