@@ -47,9 +47,11 @@ public static partial class BeachLevels
             W-W-W-W-W--..
             """);
         var spout = Stack(Column(2, Post(Sky, 0.7f, 0.7f)), Beam(Sky, 2.8f), Row(2, 2.1f, Sphere(White, 0.7f)) + Crystal);
-        var side = flank.At(0, 0, -1) + (Box(White, 1, 1, 0.7f).At(0, 0, 0.15f) + Box(Black, 0.6f, 0.65f, 0.28f).At(-0.1f, 0, -0.36f)).At(-4, 2, -1);
-        var fin = Row(2, 1.1f, i => Box(Blue, 1.1f, 0.7f - 0.3f * i, 1.2f)).Turned(50).At(-1, 0, -2.7f);
-        return Stack(Water(13.6f, 6).At(0, 0, -1), side + spine + flank.At(0, 0, 1) + Cube(White).At(-4, 2, 1) + fin + spout.At(-3, 5));
+        var eye = Box(White, 1, 1, 0.7f).At(0, 0, 0.15f) + Box(Black, 0.6f, 0.65f, 0.28f).At(-0.1f, 0, -0.36f);
+        var side = (flank + eye.At(-4, 2)).At(0, 0, -1);
+        var fin = Row(2, 1.1f, i => Box(Blue, 1.1f, 0.7f - 0.3f * i, 1.2f)).Turned(50).At(-1, 0, -2.8f);
+        var farSide = (flank + Cube(White).At(-4, 2)).At(0, 0, 1);
+        return Stack(Water(13.6f, 6).At(0, 0, -1), side + spine + farSide + fin + spout.At(-3, 5));
     }
 
     /// <summary>Its arms wave crystals far apart, as a lure: the bomb between them, under the head, is worth more.</summary>
@@ -57,7 +59,8 @@ public static partial class BeachLevels
     {
         float[] heights = [1.7f, 1.2f, 0.8f, 0.6f];
         var arm = Repeat(4, i => Box(Purple, 0.9f, heights[i], 0.7f).At(0, 0, -2.45f - 0.72f * i))
-            + Repeat(3, i => Cube(Purple, 0.8f - 0.08f * i).At(0, 0.8f * i - 0.04f * i * (i - 1), -5.4f - 0.1f * i)).Striped(Purple, Pink);
+            + Repeat(3, i => Cube(Purple, 0.8f - 0.08f * i).At(0, 0.8f * i - 0.04f * i * (i - 1), -5.4f - 0.1f * i))
+                .Striped(Purple, Pink);
         var head = Stack(
             Circle(8, 1.6f, Post(Purple, 2.2f, 0.7f)).Turned(22.5f) + Bomb,
             Cylinder(Purple, 4.2f, 0.3f),

@@ -18,7 +18,8 @@ public static partial class BeachLevels
     {
         var hull = Hull(keel: 6, planks: 3, courses: 3, beam: 2.6f).Striped(Stone, Red, White);
         var mast = Stack(Column(4, Post(Teak, 1.8f, 0.6f)), Crystal);
-        var rig = mast + Sail(4.2f, 8).Striped(White, White, Red).At(0.35f) + Sail(3.2f, 6).Striped(Yellow, Orange).At(0.35f).Turned(180);
+        var rig = mast + Sail(4.2f, 8).Striped(White, White, Red).At(0.35f)
+            + Sail(3.2f, 6).Striped(Yellow, Orange).At(0.35f).Turned(180);
         return Stack(Water(10, 4), hull, Beam(Wood, 9, 2.8f), rig.At(-0.5f));
 
         static Structure Sail(float foot, int cloths) => Stack(
@@ -37,8 +38,12 @@ public static partial class BeachLevels
     private static Structure Lighthouse()
     {
         var foot = Circle(8, 1.7f, Box(Stone, 1.05f, 1.8f, 0.8f)).Without(stone => stone.Center.Z > 1.5f) + Bomb.At(0, 0, 0.4f);
-        var shaft = Repeat(8, i => Ring(Red, 1.55f - 0.06f * i, bricks: 7, courses: 1, depth: 0.7f).Turned(180f / 7 * i).At(0, 0.7f * i));
-        var lantern = Stack(Cylinder(Black, 3.4f, 0.3f), Grid(2, 2, 1.3f, Post(Yellow, 1.3f, 0.35f)) + Crystal, Cylinder(Red, 2.5f, 0.2f));
+        var shaft = Repeat(8, i =>
+            Ring(Red, 1.55f - 0.06f * i, bricks: 7, courses: 1, depth: 0.7f).Turned(180f / 7 * i).At(0, 0.7f * i));
+        var lantern = Stack(
+            Cylinder(Black, 3.4f, 0.3f),
+            Grid(2, 2, 1.3f, Post(Yellow, 1.3f, 0.35f)) + Crystal,
+            Cylinder(Red, 2.5f, 0.2f));
         var tower = Stack(foot, Cylinder(Stone, 4.3f, 0.3f), shaft.Striped(Red, Red, White, White), lantern, Cone(Red, 2.2f, 1));
         var cottage = Stack(Column(2, AtCorners(2, 1.4f, Box(White, 1, 1, 1))) + Crystal, Gable(Blue, 3.6f, 2.8f, steps: 4));
         var rocks = Stack(Pyramid(2, Box(Stone, 1.2f, 0.8f, 1.4f), spacing: 1.3f), Crystal);
@@ -66,7 +71,8 @@ public static partial class BeachLevels
         var tray = Stack(AtCorners(4, 2, Post(Teak, 2.4f)) + Stack(Cube(Brown), Bomb).At(0, 0, -1.05f), Beam(Yellow, 5.6f, 3));
         var hoard = Row(5, 1.1f, i => Stack(Coins(4 - Math.Abs(i - 2)), i % 2 == 0 ? Crystal : Sphere(Red, 0.7f))).At(0, 0, 0.6f)
             + Row(4, 1.2f, i => Coins(2 + i % 2)).At(0, 0, -0.7f);
-        return front.At(0, 0, -1.9f) + back.At(0, 0, 1.9f) + ends + Stack(tray, hoard) + Coins(4).At(4.5f, 0, -1.5f) + Coins(3).At(-4.4f, 0, -2);
+        return front.At(0, 0, -1.9f) + back.At(0, 0, 1.9f) + ends + Stack(tray, hoard)
+            + Coins(4).At(4.5f, 0, -1.5f) + Coins(3).At(-4.4f, 0, -2);
 
         static Structure Coins(int count) => Repeat(count, i => Cylinder(Yellow, 1, 0.3f).At(0.08f * (i % 2), 0.3f * i));
     }
@@ -80,8 +86,13 @@ public static partial class BeachLevels
             Column(2, Box(Stone, 1.2f, 0.9f, 1.3f)).At(-2.2f)
                 + Stack(Row(2, 1, Post(White, 1.2f)), Gable(Red, 2, 1.4f, steps: 2), Crystal)
                 + Row(4, 0.95f, Cone(Orange, 0.9f, 0.7f)).At(3) + Box(Blue, 1.6f, 0.9f).At(6) + Bomb.At(7.3f));
-        var crane = Stack(AtCorners(1.9f, 1.9f, Cube(Stone)), Beam(Yellow, 3, 3), Tower(Yellow, Orange, storeys: 3, width: 2.6f, storeyHeight: 2), jib);
-        var yard = Grid(1, 3, 1.25f, Row(3, 2.05f, i => Column(3 + i % 2, container))).Alternating(Red, Blue, Green, White, Purple, Orange, Sky);
+        var crane = Stack(
+            AtCorners(1.9f, 1.9f, Cube(Stone)),
+            Beam(Yellow, 3, 3),
+            Tower(Yellow, Orange, storeys: 3, width: 2.6f, storeyHeight: 2),
+            jib);
+        var yard = Grid(1, 3, 1.25f, Row(3, 2.05f, i => Column(3 + i % 2, container)))
+            .Alternating(Red, Blue, Green, White, Purple, Orange, Sky);
         var spares = Pyramid(2, container, spacing: 2).Turned(90).Alternating(Green, Red, Blue);
         // The cable passes beside the jib, so as not to prop it up.
         var cable = Post(Black, 3.9f, 0.2f).At(0, 3.8f, -0.87f);
@@ -131,9 +142,8 @@ public static partial class BeachLevels
             Mast(canvas).At(-3.5f) + Mast(jollyRoger) + castle.At(4.2f) + Cone(Yellow, 0.7f, 1.2f).At(-5.3f));
 
         // Patches side by side, 7 half metres in all.
-        static Structure Strip(params (Stuff Stuff, float Width)[] patches) => patches
-            .Select((patch, i) => Box(patch.Stuff, patch.Width / 2, 0.5f, 0.6f).At(patches[..i].Sum(left => left.Width) / 2 + patch.Width / 4))
-            .Aggregate((left, right) => left + right).At(-1.75f);
+        static Structure Strip(params (Stuff Stuff, float Width)[] patches) => Group(patches.Select((patch, i) =>
+            Box(patch.Stuff, patch.Width / 2, 0.5f, 0.6f).At(patches[..i].Sum(left => left.Width) / 2 + patch.Width / 4))).At(-1.75f);
 
         static Structure Mast(Structure sail) => Stack(
             Post(Teak, 1.3f, 0.8f),

@@ -45,7 +45,8 @@ public static partial class BeachLevels
     {
         var legs = Row(2, 3, Post(Stone, 1.9f, 0.8f).At(0, 0, -1.3f) + Post(Wood, 1.9f).At(0, 0, 1.3f));
         var cabin = Stack(
-            Column(2, Grid(1, 2, 2.2f, Row(3, 1.1f, Box(Red, 1.1f, 0.55f, 0.5f))) + Row(2, 2.8f, Box(Red, 0.5f, 0.55f, 1.7f))).Striped(Red, White),
+            Column(2, Grid(1, 2, 2.2f, Row(3, 1.1f, Box(Red, 1.1f, 0.55f, 0.5f))) + Row(2, 2.8f, Box(Red, 0.5f, 0.55f, 1.7f)))
+                .Striped(Red, White),
             AtCorners(2.8f, 2.2f, Post(White, 1.2f)),
             Gable(Red, 4.2f, 3.4f, steps: 3),
             Flag(Yellow));
@@ -110,8 +111,10 @@ public static partial class BeachLevels
             Circle(8, 1.6f, Cube(sand, 0.6f)) + Stack(Bucket(3), Crystal));
         var turret = Stack(Bucket(5), Cylinder(Blue, 2.1f, 0.4f), AtCorners(1.1f, 1.1f, Cube(sand, 0.5f)) + Flag(Red, pole: 1.2f));
         var portcullis = Row(2, 0.82f, Box(Stone, 0.8f, 1.95f, 0.7f));
-        return keep + AtCorners(7.2f, 7.2f, turret) + Row(2, 7.2f, wall.Turned(90)) + (gate + portcullis).At(0, 0, -3.6f) + gate.At(0, 0, 3.6f);
+        return keep + AtCorners(7.2f, 7.2f, turret) + Row(2, 7.2f, wall.Turned(90))
+            + (gate + portcullis).At(0, 0, -3.6f) + gate.At(0, 0, 3.6f);
 
-        Structure Bucket(int courses) => Repeat(courses, i => Cylinder(sand, 2 - 0.1f * i, 0.75f).At(0, 0.75f * i)).Striped(damp, sand);
+        Structure Bucket(int courses) =>
+            Repeat(courses, i => Cylinder(sand, 2 - 0.1f * i, 0.75f).At(0, 0.75f * i)).Striped(damp, sand);
     }
 }

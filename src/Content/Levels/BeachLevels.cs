@@ -18,7 +18,8 @@ public static partial class BeachLevels
         new("Sailing Boat", Throws: 3, Stars: (5600, 6600, 7650), SailingBoat),
         new("Coconut Palms", Throws: 3, Stars: (8700, 9800, 10850), CoconutPalms) { View = new(Pitch: 20), BabySleeps = true },
         new("Lighthouse", Throws: 3, Stars: (7300, 10750, 14250), Lighthouse),
-        new("Treasure Chest", Throws: 3, Stars: (9600, 10600, 11600), TreasureChest) { View = new(Turn: -16, Pitch: 19), BabySleeps = true },
+        new("Treasure Chest", Throws: 3, Stars: (9600, 10600, 11600), TreasureChest)
+            { View = new(Turn: -16, Pitch: 19), BabySleeps = true },
         new("Blue Whale", Throws: 4, Stars: (5200, 8250, 11300), BlueWhale) { View = new(Turn: 28) },
         new("Pleasure Pier", Throws: 3, Stars: (9000, 10700, 12400), PleasurePier) { View = new(Turn: 14) },
         new("Octopus", Throws: 4, Stars: (7000, 11900, 16850), Octopus) { View = new(Turn: -4, Pitch: 17) },
@@ -37,5 +38,6 @@ public static partial class BeachLevels
     private static Structure Gable(Stuff stuff, float width, float depth, int steps) =>
         Stack(Enumerable.Range(0, steps).Select(i => Box(stuff, width * (steps - i) / steps, 0.35f, depth)));
 
-    private static Structure Flag(Stuff stuff, float pole = 1) => Stack(Post(White, pole, 0.4f), Box(stuff, 0.9f, 0.55f, 0.3f).At(0.12f));
+    private static Structure Flag(Stuff stuff, float pole = 1) =>
+        Stack(Post(White, pole, 0.4f), Box(stuff, 0.9f, 0.55f, 0.3f).At(0.12f));
 }
