@@ -20,7 +20,7 @@ public static partial class BeachLevels
         new("Lighthouse", Throws: 3, Stars: (7300, 10750, 14250), Lighthouse),
         new("Treasure Chest", Throws: 3, Stars: (9600, 10600, 11600), TreasureChest)
             { View = new(Turn: -16, Pitch: 19), BabySleeps = true },
-        new("Blue Whale", Throws: 4, Stars: (4500, 7250, 10000), BlueWhale) { View = new(Turn: 28) },
+        new("Blue Whale", Throws: 4, Stars: (5700, 7850, 10000), BlueWhale) { View = new(Turn: 28) },
         new("Pleasure Pier", Throws: 3, Stars: (9000, 10700, 12400), PleasurePier) { View = new(Turn: 14) },
         new("Octopus", Throws: 4, Stars: (7000, 11900, 16850), Octopus) { View = new(Turn: -4, Pitch: 17) },
         new("Harbour Crane", Throws: 3, Stars: (7400, 8450, 9550), HarbourCrane),
