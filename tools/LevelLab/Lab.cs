@@ -8,6 +8,9 @@ internal sealed class Lab(Slot slot, Workers workers)
     /// <summary>Thresholds are judged on other plays than those that they were set from.</summary>
     private const int TuningSeeds = 1_000, MeasuringSeeds = 1_000_000;
 
+    /// <summary>Seconds; a level that isn't won never ends while a throw is left.</summary>
+    private const int LongestReplay = 90;
+
     private readonly Level level = slot.Level;
 
     public Finding Check()
@@ -33,6 +36,24 @@ internal sealed class Lab(Slot slot, Workers workers)
             return new($"best {best.Score}: NO THREE STARS above {level.Stars.Three}; nothing stored", IsSound: false);
         LevelFiles.WriteSolution(level, best);
         return new($"best {best.Score}, stored");
+    }
+
+    /// <summary>Times the stored solution from its last throw, to show whether a chain reaction fits into the end wait.</summary>
+    public Finding Replay()
+    {
+        using var app = slot.Start();
+        var control = app.Control!;
+        Array.ForEach(LevelFiles.ReadSolution(level), app.Make);
+        var (seconds, wonAt, scoredAt) = (0.0, 0.0, 0.0);
+        for (var before = control.score; !control.IsGone && seconds < LongestReplay; before = control.score)
+        {
+            app.Step();
+            seconds += app.FrameSeconds;
+            wonAt = before < level.Stars.One ? seconds : wonAt;
+            scoredAt = before < control.score ? seconds : scoredAt;
+        }
+        return new($"{control.score,5} points  {control.Stars} stars  won at {wonAt:F1} s  last points at {scoredAt:F1} s  over at {seconds:F1} s",
+            IsSound: control.Stars == 3);
     }
 
     /// <summary>The objective comes first, as it starts the end timer that the search must then play under.</summary>

@@ -7,8 +7,10 @@ internal static class LevelFiles
 {
     private const string Sources = "src/Content/Levels", Solutions = "tests/Suite/Levels/Solutions";
 
+    public static PlayerMove[] ReadSolution(Level level) => PlayerMove.ParseAll(File.ReadAllText(SolutionOf(level)));
+
     public static void WriteSolution(Level level, Outcome best) =>
-        File.WriteAllLines(Path.Combine(Solutions, PlayerMove.FileNameFor(level)), [$"# {best.Score} points", .. best.Moves.Select(move => $"{move}")]);
+        File.WriteAllLines(SolutionOf(level), [$"# {best.Score} points", .. best.Moves.Select(move => $"{move}")]);
 
     public static void WriteThresholds(Level level, (int One, int Two, int Three) stars)
     {
@@ -16,4 +18,6 @@ internal static class LevelFiles
         var source = Directory.EnumerateFiles(Sources, "*.cs", SearchOption.AllDirectories).Single(file => entry.IsMatch(File.ReadAllText(file)));
         File.WriteAllText(source, entry.Replace(File.ReadAllText(source), $"{stars}"));
     }
+
+    private static string SolutionOf(Level level) => Path.Combine(Solutions, PlayerMove.FileNameFor(level));
 }

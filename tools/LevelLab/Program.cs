@@ -12,6 +12,7 @@ return new RootCommand("Measures, solves and pictures the game's levels. Run it 
 {
     ForEachLevel("check", "Whether the structure stands when it is woken", (lab, _) => lab.Check()),
     ForEachLevel("measure", "Scores, wins and three stars of throws at random points", (lab, given) => lab.Measure(given.GetValue(tries)), tries),
+    ForEachLevel("replay", "The score of the stored solution, and its times after the last throw", (lab, _) => lab.Replay()),
     ForEachLevel("solve", "Searches for a high score under the level's thresholds, and stores it if it earns three stars",
         (lab, given) => lab.Solve(given.GetValue(plays)), plays),
     ForEachLevel("tune", "Sets the thresholds in the level's source from random and searched play, and stores the solution",
