@@ -23,9 +23,9 @@ internal sealed class Lab(Slot slot, Workers workers)
             : new($"{blocks,3} blocks  UNSTABLE: the block at {from:F2} moves {metres:F2} m", IsSound: false);
     }
 
-    public Finding Measure(int tries)
+    public Finding Measure(int tries, int round)
     {
-        var scores = Careless(tries, MeasuringSeeds, objective: null);
+        var scores = Careless(tries, MeasuringSeeds * round, objective: null);
         return new($"{scores}  won {scores.Percent(play => play.IsWon),3}%  three stars {scores.Percent(play => play.Stars == 3),3}%");
     }
 

@@ -4,6 +4,7 @@ using Toppleton.LevelLab;
 var levels = new Argument<string[]>("levels") { Description = "Numbers and ranges, such as 3 16-30, at 15 to a group; all by default" };
 var jobs = new Option<int>("--jobs") { Description = "Plays that run at once; no result depends on it", DefaultValueFactory = _ => 3 };
 var tries = new Option<int>("--tries") { Description = "Random plays to measure", DefaultValueFactory = _ => 40 };
+var round = new Option<int>("--round") { Description = "Each round measures other plays", DefaultValueFactory = _ => 1 };
 var plays = new Option<int>("--plays") { Description = "Plays that the search may spend", DefaultValueFactory = _ => 96 };
 var size = new Option<string>("--size") { Description = "The window for the pictures", DefaultValueFactory = _ => "1280x720" };
 var output = new Option<string>("--out") { Description = "The PNG file to write", DefaultValueFactory = _ => "artifacts/levels.png" };
@@ -11,7 +12,8 @@ var output = new Option<string>("--out") { Description = "The PNG file to write"
 return new RootCommand("Measures, solves and pictures the game's levels. Run it from the root of the repository.")
 {
     ForEachLevel("check", "Whether the structure stands when it is woken", (lab, _) => lab.Check()),
-    ForEachLevel("measure", "Scores, wins and three stars of throws at random points", (lab, given) => lab.Measure(given.GetValue(tries)), tries),
+    ForEachLevel("measure", "Scores, wins and three stars of throws at random points",
+        (lab, given) => lab.Measure(given.GetValue(tries), given.GetValue(round)), tries, round),
     ForEachLevel("replay", "The score of the stored solution, and its times after the last throw", (lab, _) => lab.Replay()),
     ForEachLevel("solve", "Searches for a high score under the level's thresholds, and stores it if it earns three stars",
         (lab, given) => lab.Solve(given.GetValue(plays)), plays),

@@ -45,6 +45,12 @@ public static class SceneNames
     public static bool IsLaunch(string sceneName) => sceneName is Launch or "PreAd" or "PreAdPostAd";
 }
 
+/// <summary>The places that the shell's scenes have in a build list.</summary>
+public static class BuildIndex
+{
+    public const int Launch = 0, Title = 1, LevelSelect = 2, FirstLevel = 3;
+}
+
 public static class Messages
 {
     public const string ButtonActionStart = "ButtonActionStart";

@@ -3,8 +3,6 @@ namespace Toppleton.App;
 /// <summary>Goes on to the title at the first tap anywhere.</summary>
 public sealed class Click : Component
 {
-    internal const int TitleIndex = 1;
-
     private bool loadscene;
 
     protected override void OnFrame()
@@ -12,6 +10,6 @@ public sealed class Click : Component
         if (loadscene || !Input.MouseIsHeld)
             return;
         loadscene = true;
-        Scenes.LoadInBackground(TitleIndex);
+        Scenes.LoadInBackground(BuildIndex.Title);
     }
 }

@@ -86,7 +86,7 @@ public sealed class CollisionEvents : Component
         if (exploder.IfExists()?.Get<Fracturer>() is not { } fracturer)
             return;
         fracturer.Owner.SetActive(true);
-        (fracturer.Radius, fracturer.Force) = (radius, force);
+        (fracturer.Radius, fracturer.Force, fracturer.ExplodesSelf) = (radius, force, true);
         fracturer.Transform.Position = Transform.Position;
         fracturer.Fire();
     }

@@ -24,6 +24,6 @@ public sealed class MainButton : Component
         if (Physics.Raycast(camera.ScreenToWorld(Input.MousePosition), Vector3.UnitZ) is not { Collider.Owner.Layer: ButtonLayer })
             return;
         Owner.Get<AudioSource>()?.PlayOnce(clickClip);
-        Scenes.LoadInBackground(Click.TitleIndex);
+        Scenes.LoadInBackground(BuildIndex.Title);
     }
 }

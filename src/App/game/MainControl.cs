@@ -1,4 +1,5 @@
 using TessarkLevelCompleted;
+using TessarkLevelManager;
 
 namespace Toppleton.App;
 
@@ -8,8 +9,6 @@ public sealed class MainControl : Component
     /// <summary>Bombs and crystals know the thrown ball by this tag.</summary>
     public const string BallTag = "Ball";
 
-    private const int MostStars = 3;
-    private const int LevelSelectIndex = 2;
     private const float ScorePassSeconds = 0.2f;
 
     public int triesLeft;
@@ -63,7 +62,7 @@ public sealed class MainControl : Component
     /// <summary>One pass, which adds at most one star.</summary>
     public Routine UpdateScore()
     {
-        if (Stars < MostStars && CalculateObjetiveScores() < score)
+        if (Stars < LevelManager.MostStars && CalculateObjetiveScores() < score)
             Stars++;
         yield return Wait.Seconds(ScorePassSeconds);
         ShowScore();
@@ -107,7 +106,7 @@ public sealed class MainControl : Component
         if (RunEndTimer())
             HandOver();
         if (Input.KeyWentDown(Key.Back, this) && !startedAds)
-            Scenes.Load(LevelSelectIndex);
+            Scenes.Load(BuildIndex.LevelSelect);
     }
 
     private void FitShootZone() => shootZoneSize = new(0.15f * Screen.Width, shootZoneSize.Y, 0.7f * Screen.Width, 0.8f * Screen.Height);
@@ -152,7 +151,7 @@ public sealed class MainControl : Component
         if (shownScore != score)
             scoreText?.Text = $"Score: {score}";
         shownScore = score;
-        if (Stars < Math.Min(MostStars, bars.Length))
+        if (Stars < Math.Min(LevelManager.MostStars, bars.Length))
             bars[Stars].Clip = new(0, 0, (float)(score - ScoreFor(Stars)) / objetiveScores[Stars], 1);
     }
 

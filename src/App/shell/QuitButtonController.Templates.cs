@@ -101,7 +101,7 @@ public sealed partial class QuitButtonController
         if (sceneGameWithEntryManagerInSameScene)
         {
             Prefs.SetInt(PrefKeys.HomeButtonPressed, 1);
-            Scenes.LoadInBackground(TitleIndex);
+            Scenes.LoadInBackground(BuildIndex.Title);
         }
         else if (LevelManager.instance is { } levelSelect)
         {
@@ -112,7 +112,7 @@ public sealed partial class QuitButtonController
 
     private void LeaveGame()
     {
-        var index = Scenes.ActiveName.Contains("Entry") ? LaunchIndex : LevelSelectIndex;
+        var index = Scenes.ActiveName.Contains("Entry") ? BuildIndex.Launch : BuildIndex.LevelSelect;
         Debug("2) WE ARE IN GAME!");
         Debug($"carica {index}");
         Scenes.Load(index);

@@ -7,7 +7,6 @@ namespace TessarkLevelManager;
 public sealed partial class QuitButtonController : Component
 {
     private const string CombinedScene = "Entry_Page and Level_Manager";
-    private const int LaunchIndex = 0, TitleIndex = 1, LevelSelectIndex = 2;
 
     /// <summary>Game time from the key's release to its effect.</summary>
     private const float DecisionDelay = 0.5f;
@@ -27,7 +26,7 @@ public sealed partial class QuitButtonController : Component
     private bool sceneGameWithEntryManagerInSameScene;
 
     /// <summary>The finish scene comes after the levels in the build list, but it is a screen of the shell.</summary>
-    private static bool IsInLevel => Scenes.ActiveIndex > LevelSelectIndex && Scenes.ActiveName != SceneNames.Finish;
+    private static bool IsInLevel => Scenes.ActiveIndex > BuildIndex.LevelSelect && Scenes.ActiveName != SceneNames.Finish;
 
     protected override void OnCreate() => this.YieldsToOlder();
 

@@ -4,8 +4,6 @@ namespace Toppleton.Content;
 /// <remarks>No request may leave before the age gate is answered: whatever is placed here must wait for it.</remarks>
 public static class LaunchScene
 {
-    private const int TitleIndex = 1;
-
     private static readonly Template GlobalSettings = new("Global Settings", () => new("", new GlobalVariables()));
 
     public static SceneRecipe Recipe { get; } = new(SceneNames.Launch, () => Build());
@@ -25,7 +23,7 @@ public static class LaunchScene
             myBundleIdentifierAndroid = Device.AppIdentifier,
             myBundleVersion = "1.0",
             myBundleVersionCode = 1,
-            nextLevel = TitleIndex,
+            nextLevel = BuildIndex.Title,
         };
         configure?.Invoke(launch);
 

@@ -6,8 +6,6 @@ namespace Toppleton.App;
 /// <summary>A sample game on the progress model: the level is won when something enters its trigger, and haste earns stars.</summary>
 public sealed class ExampleScript : Component
 {
-    private const int FirstLevelIndex = 3;
-
     /// <summary>Shown after a win.</summary>
     public SceneObject? nextlevel;
 
@@ -45,7 +43,7 @@ public sealed class ExampleScript : Component
 
     protected override void OnStart()
     {
-        var extraSeconds = (Scenes.ActiveIndex - FirstLevelIndex) switch { >= 40 => 4, >= 20 => 3, > 4 => 2, _ => 0 };
+        var extraSeconds = (Scenes.ActiveIndex - BuildIndex.FirstLevel) switch { >= 40 => 4, >= 20 => 3, > 4 => 2, _ => 0 };
         secondsToWaitScore3Stars += extraSeconds;
         secondsToWaitScore2Stars += extraSeconds;
         (currentGroup, currentLevel) = (LevelManager.GetCurrentGroup(), LevelManager.GetCurrentLevelInCurrentGroup());

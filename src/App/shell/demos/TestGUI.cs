@@ -28,6 +28,6 @@ public sealed class TestGUI : Component
     {
         LevelManager.SetCurrentLevelInCurrentGroup(level);
         PlayerPrefs.SetInt(LevelManager.CURRENT_GROUP_LEVEL_TAG, group);
-        Scenes.Load(Click.TitleIndex);
+        Scenes.Load(BuildIndex.Title);
     }
 }

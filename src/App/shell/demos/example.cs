@@ -5,15 +5,13 @@ namespace Toppleton.App;
 public sealed class example : Component
 #pragma warning restore CS8981
 {
-    private const int LevelSelectIndex = 2;
-
     /// <summary>The buttons are laid out in pixels. On a smaller screen than this they shrink, or the lower one would be off it.</summary>
     private static readonly Vector2 SmallestScreen = new(720, 950);
 
     public void TessarkVideoAdFinished(bool videoPlayStatus)
     {
         Log.Info("I'm Back. Video Played? " + videoPlayStatus);
-        Scenes.Load(LevelSelectIndex);
+        Scenes.Load(BuildIndex.LevelSelect);
     }
 
     protected override void OnGui()

@@ -5,7 +5,6 @@ namespace TessarkLevelCompleted;
 /// <summary>The end-of-level panel's next, reload or menu button.</summary>
 public sealed class NavigationButtons : Component
 {
-    private const int TitleIndex = 1, LevelSelectIndex = 2;
     private const float FollowUpSeconds = 0.3f;
 
     /// <summary>No ad comes before this level of the first group, or before an earlier one.</summary>
@@ -69,7 +68,7 @@ public sealed class NavigationButtons : Component
         var goesByTitle = countOfNumberScenes >= 2;
         if (goesByTitle)
             Prefs.SetInt(PrefKeys.HomeButtonPressed, 1);
-        Scenes.Load(goesByTitle ? TitleIndex : LevelSelectIndex);
+        Scenes.Load(goesByTitle ? BuildIndex.Title : BuildIndex.LevelSelect);
     }
 
     protected override void OnFrame()

@@ -27,14 +27,13 @@ public sealed class ButtonResume : LabelledButton
             overlay.Queue(buttonLabel, position, growth);
     }
 
-    /// <summary>Opening a group's page changes the current group but not the level, which may be locked or absent there.</summary>
+    /// <summary>Stores the level that is resumed, which is never one that is locked or beyond its group's end.</summary>
     private static void KeepCurrentLevelPlayable()
     {
         var group = LevelManager.GetCurrentGroup();
         var newest = LevelManager.GetLastUnlockedLevelInGroup(group);
         if (LevelManager.GetLevelsCountInGroup(group) is > 0 and var count)
             newest = Math.Min(newest, count);
-        if (LevelManager.GetCurrentLevelInCurrentGroup() > newest)
-            LevelManager.SetCurrentLevelInCurrentGroup(newest);
+        LevelManager.SetCurrentLevelInCurrentGroup(Math.Min(LevelManager.GetCurrentLevelInCurrentGroup(), newest));
     }
 }

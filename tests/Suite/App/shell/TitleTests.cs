@@ -38,7 +38,7 @@ public sealed class TitleTests
 
     [Theory]
     [InlineData("Group 1", 8, 8, "8")]
-    [InlineData("Group 2", 2, 2, "12")]
+    [InlineData("Group 2", 2, 3, "13")]
     [InlineData("Group 2", 8, 3, "13")]
     [InlineData("Group 1", 14, 10, "10")]
     public void Resume_never_opens_a_level_that_is_locked_or_absent_in_the_group_looked_at_last(string group, int old, int level, string scene)
