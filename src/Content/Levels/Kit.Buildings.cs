@@ -71,14 +71,6 @@ public static partial class Kit
         return Group(run);
     }
 
-    /// <summary>A path of straight stretches through (x, z) points.</summary>
-    public static Func<float, Vector2> Through(params (float X, float Z)[] points) => along =>
-    {
-        var stretch = Math.Min((int)(along * (points.Length - 1)), points.Length - 2);
-        var (from, to) = (points[stretch], points[stretch + 1]);
-        return Vector2.Lerp(new(from.X, from.Z), new(to.X, to.Z), along * (points.Length - 1) - stretch);
-    };
-
     /// <summary>A path round the origin that starts nearest the camera and heads right; an arc when the two radii are alike.</summary>
     public static Func<float, Vector2> Spiral(float fromRadius, float toRadius, float turns) => along =>
     {

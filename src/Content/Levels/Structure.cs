@@ -29,9 +29,6 @@ public sealed class Structure(IEnumerable<Piece> pieces)
     /// <summary>About the z axis through the origin; its right end rises.</summary>
     public Structure Tilted(float degrees) => Rotated(Rotations.Euler(0, 0, degrees));
 
-    /// <summary>Moved up or down until its lowest corner is at height 0.</summary>
-    public Structure Grounded() => At(0, -Min.Y);
-
     /// <summary>Itself, and its mirror image on the other side of x = 0.</summary>
     public Structure AndMirrored() => this + Each(piece => piece with
     {
