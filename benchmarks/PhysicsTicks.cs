@@ -15,7 +15,8 @@ internal static class PhysicsTicks
     /// <summary>The two take turns, and the best round of each counts, so that neither suffers from the machine's mood.</summary>
     public static (double Ours, double Bare) Measure(int blocks)
     {
-        var rounds = Enumerable.Range(0, Rounds).Select(_ => (Ours: ThroughOurLayer(blocks), Bare: OnTheBareSolver(blocks))).ToList();
+        var rounds = Enumerable.Range(0, Rounds).Select(_ => (Ours: ThroughOurLayer(blocks), Bare: OnTheBareSolver(blocks)))
+            .ToList();
         return (rounds.Min(round => round.Ours), rounds.Min(round => round.Bare));
     }
 
@@ -51,7 +52,8 @@ internal static class PhysicsTicks
             var body = world.CreateRigidBody();
             body.Position = position;
             body.AddShape(new BoxShape(size + new Vector3(0.001f)));
-            (body.Friction, body.DeactivationThreshold, body.Damping) = (0.6f, (0.05f, 0.05f), (0, 0.05f * PhysicsWorld.LongestStep));
+            (body.Friction, body.DeactivationThreshold, body.Damping) =
+                (0.6f, (0.05f, 0.05f), (0, 0.05f * PhysicsWorld.LongestStep));
             return body;
         }
     }

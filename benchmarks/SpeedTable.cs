@@ -13,12 +13,15 @@ internal static class SpeedTable
         var floor = WindowProbes.Measure(display, "floor");
         Console.WriteLine($"{"Figure",-58}{"Measured",13}{"Floor",13}{"Ratio",8}   Goal");
 
-        var starts = Enumerable.Range(0, 7).Select(_ => (Game: TimeToFirstPicture(StartTheGame), Floor: TimeToFirstPicture(StartTheFloor))).ToList();
-        Against("Start of ./play to the first picture", starts.Select(start => start.Game).Median(), starts.Select(start => start.Floor).Median(), "ms", 2.3);
+        var starts = Enumerable.Range(0, 7)
+            .Select(_ => (Game: TimeToFirstPicture(StartTheGame), Floor: TimeToFirstPicture(StartTheFloor))).ToList();
+        Against("Start of ./play to the first picture", starts.Select(start => start.Game).Median(),
+            starts.Select(start => start.Floor).Median(), "ms", 2.3);
 
         var (level, blocks) = HeaviestLevel();
         var collapse = WindowProbes.Measure(display, "collapse", level);
-        Against($"Frame in the collapse of level {level} ({blocks} blocks), median", collapse["median"], floor["frame"], "ms", 12);
+        Against($"Frame in the collapse of level {level} ({blocks} blocks), median",
+            collapse["median"], floor["frame"], "ms", 12);
         Against("    99th percentile", collapse["p99"], floor["frame"], "ms", 18);
 
         foreach (var count in new[] { 100, 300, 1000 })
@@ -37,17 +40,23 @@ internal static class SpeedTable
     }
 
     private static void Against(string figure, double measured, double floor, string unit, double goal) =>
-        Console.WriteLine($"{figure,-58}{measured,9:F2} {unit,-3}{floor,9:F2} {unit,-3}{measured / floor,8:F2}   {Verdict(measured / floor, goal, "x")}");
+        Console.WriteLine($"{figure,-58}{measured,9:F2} {unit,-3}{floor,9:F2} {unit,-3}{measured / floor,8:F2}   "
+            + Verdict(measured / floor, goal, "x"));
 
     private static void AtMost(string figure, double measured, string unit, double goal) =>
         Console.WriteLine($"{figure,-58}{measured,9:F2} {unit,-3}{"",21}   {Verdict(measured, goal, unit)}");
 
-    private static string Verdict(double value, double goal, string unit) => $"<= {goal:0.##} {unit}{(value <= goal ? "" : "   MISSED")}";
+    private static string Verdict(double value, double goal, string unit) =>
+        $"<= {goal:0.##} {unit}{(value <= goal ? "" : "   MISSED")}";
 
     private static Process StartTheFloor(VirtualDisplay display) => WindowProbes.Start(display, "floor");
 
     private static Process StartTheGame(VirtualDisplay display) =>
-        Process.Start(new ProcessStartInfo("./play", ["--scene", SceneNames.Launch]) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = display.Name } })!;
+        Process.Start(new ProcessStartInfo("./play", ["--scene", SceneNames.Launch])
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["DISPLAY"] = display.Name },
+        })!;
 
     /// <summary>Until the middle of a fresh, black display changes.</summary>
     private static double TimeToFirstPicture(Func<VirtualDisplay, Process> start)

@@ -5,7 +5,9 @@ using static Toppleton.Benchmarks.Statistics;
 
 namespace Toppleton.Benchmarks;
 
-/// <summary>The measurements that need a real window. Each runs in a fresh process, and prints its figures as "figure NAME VALUE".</summary>
+/// <summary>
+/// The measurements that need a real window. Each runs in a fresh process, and prints its figures as "figure NAME VALUE".
+/// </summary>
 internal static class WindowProbes
 {
     public const string Command = "probe";
@@ -56,7 +58,8 @@ internal static class WindowProbes
 
     private static void Host(string scene, Action<DesktopHost> probe)
     {
-        var options = new LaunchOptions(GameApp.BuildList, GameApp.BuildList.IndexOf(scene), Width, Height, new(), DataFolder: null);
+        var options =
+            new LaunchOptions(GameApp.BuildList, GameApp.BuildList.IndexOf(scene), Width, Height, new(), DataFolder: null);
         using var folder = DataDirectory.Open(options);
         using var host = new DesktopHost(options, folder);
         probe(host);
@@ -116,11 +119,14 @@ internal static class WindowProbes
         Report("rate", (Clock.FrameCount - 2) / Clock.RealTime);
     }
 
-    /// <summary>Three throws at the foot of the structure, where they bring the most down; returns each frame's milliseconds.</summary>
+    /// <summary>
+    /// Three throws at the foot of the structure, where they bring the most down; returns each frame's milliseconds.
+    /// </summary>
     private static List<double> PlayLevel(DesktopHost host)
     {
         Frames(host, 2);
-        var lowest = Objects.AllOf<CollisionEvents>().Select(block => block.Transform.Position).OrderBy(position => position.Y).ToList();
+        var lowest = Objects.AllOf<CollisionEvents>().Select(block => block.Transform.Position)
+            .OrderBy(position => position.Y).ToList();
         var targets = lowest.Take(lowest.Count / 3 + 1).OrderBy(position => position.X).ToList();
         var frames = new List<double>();
         foreach (var share in new[] { 0.5, 0.2, 0.8 })
@@ -133,9 +139,11 @@ internal static class WindowProbes
         return frames;
     }
 
-    private static List<double> Frames(DesktopHost host, int count) => Repeat(count, () => Milliseconds(() => host.RunFrame(FrameSeconds)));
+    private static List<double> Frames(DesktopHost host, int count) =>
+        Repeat(count, () => Milliseconds(() => host.RunFrame(FrameSeconds)));
 
     private static double PeakMebibytes() => Process.GetCurrentProcess().PeakWorkingSet64 / (double)(1 << 20);
 
-    private static void Report(string name, double value) => Console.WriteLine(FormattableString.Invariant($"figure {name} {value}"));
+    private static void Report(string name, double value) =>
+        Console.WriteLine(FormattableString.Invariant($"figure {name} {value}"));
 }

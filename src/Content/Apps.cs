@@ -6,6 +6,10 @@ public static class Apps
     /// <summary>The first is the main game.</summary>
     public static IReadOnlyList<string> Names { get; } = ["game", "melt", "workshop"];
 
+    /// <summary>A lettered toy block, for the window.</summary>
+    public static Picture Icon { get; } =
+        new Drawing("Toppleton", 128, 128, pen => pen.Button(new(4, 4, 120, 120), Palette.Coral, "T"));
+
     public static BuildList? Find(string name) => name switch
     {
         "game" => GameApp.BuildList,

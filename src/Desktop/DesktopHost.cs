@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Toppleton.Content;
 
 namespace Toppleton.Desktop;
 
@@ -65,6 +66,7 @@ internal sealed class DesktopHost : IDisposable
     {
         RunFrame(seconds: 0);
         ShowPicture();
+        window.SetIcon(Apps.Icon);
         sound.Open();
         _ = Task.Run(PhysicsWorld.WarmUp);
     }

@@ -16,11 +16,22 @@ internal sealed record LaunchOptions(BuildList App, int? Scene, int Width, int H
     public static LaunchOptions? Parse(string[] args)
     {
         var app = new Option<string>("--app") { HelpName = string.Join('|', Apps.Names), Description = "What to play" };
-        var scene = new Option<string>("--scene") { HelpName = "NAME", Description = "Start there, on a throw-away data folder unless one is given" };
-        var size = new Option<string>("--size") { HelpName = "WxH", Description = "The window's size at the start; 1280x720 by default" };
-        var settings = new Option<string>("--settings") { HelpName = "FILE", Description = "A JSON file of hosts, links and ad-unit ids" };
-        var dataFolder = new Option<string>("--data-dir") { HelpName = "DIR", Description = "Where progress and preferences are kept" };
-        var command = new RootCommand("Toppleton. ./play also takes --with-ad-server, which runs the stand-in ad server beside the game.")
+        var scene = new Option<string>("--scene")
+        {
+            HelpName = "NAME",
+            Description = "Start there, on a throw-away data folder unless one is given",
+        };
+        var size = new Option<string>("--size")
+        {
+            HelpName = "WxH",
+            Description = "The window's size at the start; 1280x720 by default",
+        };
+        var settings =
+            new Option<string>("--settings") { HelpName = "FILE", Description = "A JSON file of hosts, links and ad-unit ids" };
+        var dataFolder =
+            new Option<string>("--data-dir") { HelpName = "DIR", Description = "Where progress and preferences are kept" };
+        var command =
+            new RootCommand("Toppleton. ./play also takes --with-ad-server, which runs the stand-in ad server beside the game.")
         {
             app, scene, size, settings, dataFolder,
         };
@@ -35,22 +46,27 @@ internal sealed record LaunchOptions(BuildList App, int? Scene, int Width, int H
         }
         var chosen = FindApp(parsed.GetValue(app) ?? Apps.Names[0]);
         var (width, height) = ParseSize(parsed.GetValue(size) ?? "1280x720");
-        return new(chosen, FindScene(chosen, parsed.GetValue(scene)), width, height, ReadSettings(parsed.GetValue(settings)), parsed.GetValue(dataFolder));
+        return new(chosen, FindScene(chosen, parsed.GetValue(scene)), width, height, ReadSettings(parsed.GetValue(settings)),
+            parsed.GetValue(dataFolder));
     }
 
     private static BuildList FindApp(string name) =>
-        Apps.Find(name) ?? throw new StartupException($"There is no app \"{name}\". Choose one of: {string.Join(", ", Apps.Names)}.");
+        Apps.Find(name)
+            ?? throw new StartupException($"There is no app \"{name}\". Choose one of: {string.Join(", ", Apps.Names)}.");
 
     private static int? FindScene(BuildList app, string? name) => name is null ? null
         : app.IndexOf(name) is >= 0 and var index ? index
-        : throw new StartupException($"The app \"{app.Name}\" has no scene \"{name}\". Choose one of: {string.Join(", ", app.Scenes.Select(s => s.Name))}.");
+        : throw new StartupException($"The app \"{app.Name}\" has no scene \"{name}\". "
+            + $"Choose one of: {string.Join(", ", app.Scenes.Select(scene => scene.Name))}.");
 
     private static (int Width, int Height) ParseSize(string text) =>
         text.Split('x') is [var first, var second] && Side(first) is { } width && Side(second) is { } height
             ? (width, height)
-            : throw new StartupException($"\"{text}\" is not a window size. Write it like 1280x720, each side from {SmallestSide} to {LargestSide}.");
+            : throw new StartupException(
+                $"\"{text}\" is not a window size. Write it like 1280x720, each side from {SmallestSide} to {LargestSide}.");
 
-    private static int? Side(string text) => int.TryParse(text, out var side) && side is >= SmallestSide and <= LargestSide ? side : null;
+    private static int? Side(string text) =>
+        int.TryParse(text, out var side) && side is >= SmallestSide and <= LargestSide ? side : null;
 
     private static HostSettings ReadSettings(string? path)
     {
@@ -62,11 +78,13 @@ internal sealed record LaunchOptions(BuildList App, int? Scene, int Width, int H
             if (settings.AdServer.TrustedCertificate == "")
                 return settings;
             // A relative path counts from the settings file. Loading it now turns a bad one into a clear error.
-            var certificate = Path.GetFullPath(settings.AdServer.TrustedCertificate, Path.GetDirectoryName(Path.GetFullPath(path))!);
+            var certificate =
+                Path.GetFullPath(settings.AdServer.TrustedCertificate, Path.GetDirectoryName(Path.GetFullPath(path))!);
             X509CertificateLoader.LoadCertificate(File.ReadAllBytes(certificate)).Dispose();
             return settings with { AdServer = settings.AdServer with { TrustedCertificate = certificate } };
         }
-        catch (Exception fault) when (fault is JsonException or CryptographicException or ArgumentException || SafeFile.IsFileFault(fault))
+        catch (Exception fault) when (fault is JsonException or CryptographicException or ArgumentException
+            || SafeFile.IsFileFault(fault))
         {
             throw new StartupException($"Mend the settings file {path}, or start without --settings: {fault.Message}");
         }

@@ -1,7 +1,8 @@
 using System.Globalization;
 using Toppleton.Desktop;
 
-// Numbers go into path data, stored files and requests, so they are written alike everywhere. The UI culture still gives the language.
+// Numbers go into path data, stored files and requests, so they are written alike
+// everywhere. The UI culture still gives the language.
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
 try

@@ -48,7 +48,9 @@ public static class Ambient
     /// <summary>Where the app may keep files between runs.</summary>
     public static string DataFolder => Run.Current.Host.DataFolder;
 
-    /// <summary>The run's one <typeparamref name="T"/>, made on first use. This is where static members keep their values.</summary>
+    /// <summary>
+    /// The run's one <typeparamref name="T"/>, made on first use. This is where static members keep their values.
+    /// </summary>
     public static T PerRun<T>() where T : class, new() => Run.Current.State<T>();
 
     /// <summary>Ends the run after this frame.</summary>

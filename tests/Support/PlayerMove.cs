@@ -13,11 +13,13 @@ public readonly record struct PlayerMove(float Wait, float Turn, Vector3 Target)
 
     /// <summary>The moves of a text that has one to a line; a line that starts with # is a remark.</summary>
     public static PlayerMove[] ParseAll(string text) =>
-        [.. text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).Where(line => line[0] != '#').Select(Parse)];
+        [.. text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+            .Where(line => line[0] != '#').Select(Parse)];
 
     public static PlayerMove Parse(string line) => line.Split(' ', StringSplitOptions.RemoveEmptyEntries) switch
     {
-        ["wait", var wait, "turn", var turn, "throw", var x, var y, var z] => new(Number(wait), Number(turn), new(Number(x), Number(y), Number(z))),
+        ["wait", var wait, "turn", var turn, "throw", var x, var y, var z] =>
+            new(Number(wait), Number(turn), new(Number(x), Number(y), Number(z))),
         _ => throw new FormatException($"Not a move: {line}"),
     };
 

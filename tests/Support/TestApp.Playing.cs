@@ -15,18 +15,23 @@ public sealed partial class TestApp
     public IEnumerable<SceneObject> StandingBlocks => Run.Objects.AllOf<CollisionEvents>().Select(block => block.Owner);
 
     /// <summary>Starts the main game in a level, by its global number.</summary>
-    public static TestApp StartAtLevel(int number, TestOptions? options = null) => Start((options ?? new()) with { Scene = $"{number}" });
+    public static TestApp StartAtLevel(int number, TestOptions? options = null) =>
+        Start((options ?? new()) with { Scene = $"{number}" });
 
     /// <summary>Taps where a point of the world shows.</summary>
     public void ThrowAt(Vector3 point) => Tap(Locate(point));
 
-    /// <summary>Taps the oldest object of that name, such as "Bomb" or "Crystal"; "Pivot" is the middle of the structure.</summary>
+    /// <summary>
+    /// Taps the oldest object of that name, such as "Bomb" or "Crystal"; "Pivot" is the middle of the structure.
+    /// </summary>
     public void ThrowAt(string name) => Tap(name);
 
     /// <summary>Throws over the corner of the shoot zone, far from any block.</summary>
     public void ThrowAndMiss() => Tap(Run.Screen.WindowSize * new Vector2(0.16f, 0.2f));
 
-    /// <summary>Holds the rotate button whose direction has the sign of <paramref name="seconds"/>, if the level still runs.</summary>
+    /// <summary>
+    /// Holds the rotate button whose direction has the sign of <paramref name="seconds"/>, if the level still runs.
+    /// </summary>
     public void Turn(float seconds)
     {
         if (seconds == 0 || Control is null)
@@ -46,7 +51,9 @@ public sealed partial class TestApp
             ThrowAt(move.Target);
     }
 
-    /// <summary>Keeps every block awake for a few seconds, as a graze would, and tells which one strayed farthest from its place.</summary>
+    /// <summary>
+    /// Keeps every block awake for a few seconds, as a graze would, and tells which one strayed farthest from its place.
+    /// </summary>
     public (Vector3 From, float Metres) WakeBlocks()
     {
         var places = StandingBlocks.ToDictionary(block => block, block => block.Transform.Position);
@@ -56,13 +63,16 @@ public sealed partial class TestApp
                 block.Require<Body>().Velocity += new Vector3(nudge % 2 == 0 ? 0.01f : -0.01f, -0.01f, 0);
             RunFor(0.5);
         }
-        return places.Select(place => (From: place.Value, Metres: Vector3.Distance(place.Value, place.Key.Transform.Position))).MaxBy(way => way.Metres);
+        return places.Select(place => (From: place.Value, Metres: Vector3.Distance(place.Value, place.Key.Transform.Position)))
+            .MaxBy(way => way.Metres);
     }
 
     /// <summary>Runs until the level has handed its result to the panel. Returns the seconds it took.</summary>
     public double RunUntilLevelEnds() => RunUntil(() => Control is null, within: 90);
 
-    /// <summary>Uses up the throws on the middle of the window, which wins level 1 with three stars, and waits for the panel.</summary>
+    /// <summary>
+    /// Uses up the throws on the middle of the window, which wins level 1 with three stars, and waits for the panel.
+    /// </summary>
     public void WinLevel()
     {
         UseUpThrows(() => Tap(Middle), secondsApart: 1);

@@ -10,7 +10,8 @@ public sealed partial class TestApp
     public IEnumerable<string> Texts => Drawn.Select(quad => quad.Text?.Shape.Text).OfType<string>();
 
     /// <summary>Whether a text that holds these words, or a picture of this name, is on screen.</summary>
-    public bool Shows(string what) => Drawn.Any(quad => quad.Picture?.Name == what || (quad.Text?.Shape.Text.Contains(what) ?? false));
+    public bool Shows(string what) =>
+        Drawn.Any(quad => quad.Picture?.Name == what || (quad.Text?.Shape.Text.Contains(what) ?? false));
 
     /// <summary>The middle of the active object of that name, or else of the topmost text or picture of that name.</summary>
     public Vector2 Locate(string what)
@@ -29,7 +30,8 @@ public sealed partial class TestApp
     /// <summary>Where a world point shows, through the topmost camera that sees its layer.</summary>
     public Vector2 Locate(Vector3 point, int layer = 0)
     {
-        var camera = Run.Objects.AllOf<Camera>().Where(camera => camera.Enabled && (camera.LayerMask & (1 << layer)) != 0).MaxBy(camera => camera.Depth)!;
+        var camera = Run.Objects.AllOf<Camera>().Where(camera => camera.Enabled && (camera.LayerMask & (1 << layer)) != 0)
+            .MaxBy(camera => camera.Depth)!;
         var fromBottom = camera.WorldToScreen(point);
         return ToWindow(new(fromBottom.X, Run.Screen.Height - fromBottom.Y));
     }
@@ -43,7 +45,8 @@ public sealed partial class TestApp
             var isScrolled = quad.Clip != Run.Screen.Bounds;
             Assert.False(quad.Text.Overflows, $"\"{text}\" overflows its rectangle at {Run.Screen.Size}.");
             Assert.False(quad.Text.LacksAGlyph, $"\"{text}\" lacks a glyph.");
-            Assert.True(isScrolled || (letters.X >= 0 && letters.Y >= 0 && letters.MaxX <= Run.Screen.Width && letters.MaxY <= Run.Screen.Height),
+            Assert.True(isScrolled
+                || (letters.X >= 0 && letters.Y >= 0 && letters.MaxX <= Run.Screen.Width && letters.MaxY <= Run.Screen.Height),
                 $"\"{text}\" leaves the screen at {Run.Screen.Size}.");
         }
     }

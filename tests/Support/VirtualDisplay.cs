@@ -12,8 +12,13 @@ public sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay(int width = 1280, int height = 1280)
     {
-        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder, "-nolisten", "tcp", "-noreset"];
-        server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        string[] arguments =
+            ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder, "-nolisten", "tcp", "-noreset"];
+        server = Process.Start(new ProcessStartInfo("Xvfb", arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
         server.BeginErrorReadLine();
         Name = ":" + server.StandardOutput.ReadLine();
     }
@@ -24,13 +29,19 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Runs xdotool, and returns what it printed.</summary>
     public string Xdotool(params string[] arguments)
     {
-        using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Name } })!;
+        using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments)
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["DISPLAY"] = Name },
+        })!;
         var output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
         return output.Trim();
     }
 
-    /// <summary>Part of the display. The server keeps its picture in an X window dump: a header, a palette, then rows of BGRX.</summary>
+    /// <summary>
+    /// Part of the display. The server keeps its picture in an X window dump: a header, a palette, then rows of BGRX.
+    /// </summary>
     public SKBitmap Capture(Vector2 size, Vector2 corner = default)
     {
         using var dump = File.OpenHandle(Path.Combine(folder, "Xvfb_screen0"), share: FileShare.ReadWrite);
@@ -40,7 +51,11 @@ public sealed class VirtualDisplay : IDisposable
         var bitmap = new SKBitmap((int)size.X, (int)size.Y, SKColorType.Bgra8888, SKAlphaType.Opaque);
         var pixels = bitmap.GetPixelSpan();
         for (var y = 0; y < bitmap.Height; y++)
-            RandomAccess.Read(dump, pixels.Slice(y * bitmap.RowBytes, bitmap.RowBytes), start + (y + (int)corner.Y) * bytesPerRow);
+        {
+            RandomAccess.Read(dump, pixels.Slice(y * bitmap.RowBytes, bitmap.RowBytes),
+                start + (y + (int)corner.Y) * bytesPerRow);
+        }
+
         for (var alpha = 3; alpha < pixels.Length; alpha += 4)
             pixels[alpha] = byte.MaxValue;
         return bitmap;

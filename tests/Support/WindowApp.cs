@@ -26,7 +26,8 @@ public sealed class WindowApp : IDisposable
     /// <param name="prepare">Fills the data folder before the first start.</param>
     /// <param name="locale">The system's language and number formats.</param>
     public WindowApp(
-        string[] arguments, string settingsJson = "{}", Vector2? size = null, Action<string>? prepare = null, string locale = "en_US")
+        string[] arguments, string settingsJson = "{}", Vector2? size = null,
+            Action<string>? prepare = null, string locale = "en_US")
     {
         this.locale = locale;
         Size = size ?? TestOptions.Wide;
@@ -56,7 +57,8 @@ public sealed class WindowApp : IDisposable
     /// <summary>All that this start has played so far: 48 kHz stereo samples.</summary>
     public float[] Sound => MemoryMarshal.Cast<byte, float>(SafeFile.TryRead(PathOf("sound.raw"))).ToArray();
 
-    public void WaitUntil(Func<bool> condition, double seconds = 60, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(Func<bool> condition, double seconds = 60,
+        [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(30))
         {
@@ -64,7 +66,8 @@ public sealed class WindowApp : IDisposable
                 continue;
             var picture = Path.Combine(Path.GetTempPath(), Path.GetFileName(folder) + ".png");
             SaveScreenshot(picture);
-            Assert.Fail($"After {seconds} s this still doesn't hold: {what}\nSee {picture}\n{string.Join('\n', Game.Lines.TakeLast(15))}");
+            Assert.Fail($"After {seconds} s this still doesn't hold: {what}\nSee {picture}\n"
+                + string.Join('\n', Game.Lines.TakeLast(15)));
         }
     }
 
@@ -78,9 +81,11 @@ public sealed class WindowApp : IDisposable
         Thread.Sleep(400);
     }
 
-    public void WaitForColor(Vector2 at, Color color, double seconds = 60) => WaitUntil(() => HasColor(at, color), seconds, $"{color} at {at}");
+    public void WaitForColor(Vector2 at, Color color, double seconds = 60) =>
+        WaitUntil(() => HasColor(at, color), seconds, $"{color} at {at}");
 
-    public bool HasColor(Vector2 at, Color color, float tolerance = 0.12f) => Vector4.Distance(ColorAt(at).ToVector(), color.ToVector()) <= tolerance;
+    public bool HasColor(Vector2 at, Color color, float tolerance = 0.12f) =>
+        Vector4.Distance(ColorAt(at).ToVector(), color.ToVector()) <= tolerance;
 
     public Color ColorAt(Vector2 at)
     {
@@ -181,7 +186,8 @@ public sealed class WindowApp : IDisposable
 
     private void EndGame()
     {
-        var errors = Game.Lines.Where(line => line.StartsWith(RunLog.ErrorPrefix, StringComparison.Ordinal) || line.StartsWith("Unhandled")).ToList();
+        var errors = Game.Lines.Where(line => line.StartsWith(RunLog.ErrorPrefix, StringComparison.Ordinal)
+            || line.StartsWith("Unhandled")).ToList();
         Game.Dispose();
         Assert.True(errors.Count == 0, string.Join('\n', errors));
     }

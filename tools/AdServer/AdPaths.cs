@@ -26,7 +26,8 @@ public static class AdPaths
 
     public static string PosterPicture(string appId, bool landscape) => $"/android/ad/pread/{Jpeg(appId, landscape)}";
 
-    public static string InterstitialPicture(string appId, bool landscape) => $"/android/ad/interstitial/{Jpeg(appId, landscape)}";
+    public static string InterstitialPicture(string appId, bool landscape) =>
+        $"/android/ad/interstitial/{Jpeg(appId, landscape)}";
 
     public static string BannerPicture(string appId) => $"/android/ad/houseads/{appId}.png";
 

@@ -38,11 +38,14 @@ internal sealed class Campaign
     /// <summary>On the host that was asked, so that a game that has moved to the old-SSL host stays there.</summary>
     private static string Address(ReceivedRequest request, string path) => $"{request.Scheme}://{request.Host}{path}";
 
-    private static string AppList(IReadOnlyList<SisterApp> apps) => $"{apps.Count},{string.Join(',', apps.Select(app => app.Id))}";
+    private static string AppList(IReadOnlyList<SisterApp> apps) =>
+        $"{apps.Count},{string.Join(',', apps.Select(app => app.Id))}";
 
     /// <summary>A click's query is the app's id, or the file name of its picture.</summary>
     private static string ClickedApp(ReceivedRequest request) =>
-        request.Query.EndsWith(".png", StringComparison.Ordinal) ? Path.GetFileNameWithoutExtension(request.Query) : request.Query;
+        request.Query.EndsWith(".png", StringComparison.Ordinal)
+            ? Path.GetFileNameWithoutExtension(request.Query)
+            : request.Query;
 
     private static Reply StoreLink(string appId, string slash = "/") =>
         appId == "" ? Reply.NotFound : Reply.Text($"market://details{slash}?id={appId}");

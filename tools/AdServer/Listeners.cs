@@ -11,7 +11,9 @@ using Microsoft.Extensions.Hosting;
 
 namespace Toppleton.AdServer;
 
-/// <summary>Kestrel on three loopback ports, which are free ones at first and stay the same through closing and opening.</summary>
+/// <summary>
+/// Kestrel on three loopback ports, which are free ones at first and stay the same through closing and opening.
+/// </summary>
 internal sealed class Listeners(
     RequestDelegate handle, Func<SslStreamCertificateContext> mainCertificate, SslStreamCertificateContext oldSslCertificate)
     : IDisposable
@@ -64,7 +66,8 @@ internal sealed class Listeners(
         ReleasePorts();
     }
 
-    private static ListenOptions Listen(KestrelServerOptions kestrel, int port, Func<SslStreamCertificateContext>? certificate = null)
+    private static ListenOptions Listen(KestrelServerOptions kestrel, int port,
+        Func<SslStreamCertificateContext>? certificate = null)
     {
         ListenOptions endpoint = null!;
         kestrel.Listen(IPAddress.Loopback, port, options => endpoint = options);

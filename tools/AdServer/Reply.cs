@@ -28,7 +28,8 @@ public sealed class Reply
         Bytes(new Random(1).GetItems<byte>([.. Enumerable.Range(0, 256).Select(n => (byte)n)], 4096));
 
     /// <summary>256 MiB of text, of a length that isn't announced.</summary>
-    public static Reply Huge { get; } = Repeated(Encoding.ASCII.GetBytes(new string('x', 1 << 16)), times: 1 << 12, TimeSpan.Zero);
+    public static Reply Huge { get; } =
+        Repeated(Encoding.ASCII.GetBytes(new string('x', 1 << 16)), times: 1 << 12, TimeSpan.Zero);
 
     /// <summary>Begins at once, then sends a character every 50 ms and never gets to the end.</summary>
     public static Reply Dripping { get; } = Repeated("x"u8.ToArray(), times: int.MaxValue, TimeSpan.FromMilliseconds(50));
@@ -46,7 +47,8 @@ public sealed class Reply
     public static Reply Text(string text, int status = StatusCodes.Status200OK) =>
         Bytes(Encoding.UTF8.GetBytes(text), PlainText, status);
 
-    public static Reply Bytes(byte[] bytes, string contentType = "application/octet-stream", int status = StatusCodes.Status200OK) =>
+    public static Reply Bytes(byte[] bytes, string contentType = "application/octet-stream",
+        int status = StatusCodes.Status200OK) =>
         new(async exchange =>
         {
             exchange.Response.StatusCode = status;

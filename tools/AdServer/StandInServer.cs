@@ -80,7 +80,9 @@ public sealed class StandInServer : IDisposable
         set => campaign.WaitingTime = value;
     }
 
-    /// <summary>Whether <see cref="Host"/> presents a certificate from an unknown root. <see cref="OldSslHost"/> never does.</summary>
+    /// <summary>
+    /// Whether <see cref="Host"/> presents a certificate from an unknown root. <see cref="OldSslHost"/> never does.
+    /// </summary>
     public bool PresentsUntrustedCertificate { get; set; }
 
     /// <summary>While set, all three ports refuse connections. Setting it cuts the open ones.</summary>
@@ -99,7 +101,9 @@ public sealed class StandInServer : IDisposable
     /// <summary>Returns once the server is listening.</summary>
     public static StandInServer Start() => new() { IsDown = false };
 
-    /// <summary>From now on answers <paramref name="path"/> like this, whether or not it is one of <see cref="AdPaths"/>.</summary>
+    /// <summary>
+    /// From now on answers <paramref name="path"/> like this, whether or not it is one of <see cref="AdPaths"/>.
+    /// </summary>
     public void Answer(string path, Reply reply) => overrides[path] = reply;
 
     public void Answer(string path, string text) => Answer(path, Reply.Text(text));

@@ -21,8 +21,10 @@ internal static class ContactSheet
         foreach (var (i, shot) in shots.Index())
         {
             var place = SKRect.Create(i % columns * tile.X, i / columns * (tile.Y + Caption), tile.X, tile.Y);
-            surface.Canvas.DrawImage(shot, SKRect.Inflate(place, -2, -2), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-            surface.Canvas.DrawText($"{slots[i].Number}  {slots[i].Level.Title}", place.MidX, place.Bottom + 19, SKTextAlign.Center, font, ink);
+            surface.Canvas.DrawImage(shot, SKRect.Inflate(place, -2, -2),
+                new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            surface.Canvas.DrawText($"{slots[i].Number}  {slots[i].Level.Title}", place.MidX,
+                place.Bottom + 19, SKTextAlign.Center, font, ink);
             shot.Dispose();
         }
         using var sheet = surface.Snapshot();

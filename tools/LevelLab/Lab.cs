@@ -26,7 +26,8 @@ internal sealed class Lab(Slot slot, Workers workers)
     public Finding Measure(int tries, int round)
     {
         var scores = Careless(tries, MeasuringSeeds * round, objective: null);
-        return new($"{scores}  won {scores.Percent(play => play.IsWon),3}%  three stars {scores.Percent(play => play.Stars == 3),3}%");
+        return new(
+            $"{scores}  won {scores.Percent(play => play.IsWon),3}%  three stars {scores.Percent(play => play.Stars == 3),3}%");
     }
 
     public Finding Solve(int plays)
@@ -52,7 +53,8 @@ internal sealed class Lab(Slot slot, Workers workers)
             wonAt = before < level.Stars.One ? seconds : wonAt;
             scoredAt = before < control.score ? seconds : scoredAt;
         }
-        return new($"{control.score,5} points  {control.Stars} stars  won at {wonAt:F1} s  last points at {scoredAt:F1} s  over at {seconds:F1} s",
+        return new($"{control.score,5} points  {control.Stars} stars  "
+            + $"won at {wonAt:F1} s  last points at {scoredAt:F1} s  over at {seconds:F1} s",
             IsSound: control.Stars == 3);
     }
 

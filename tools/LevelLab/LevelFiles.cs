@@ -15,7 +15,8 @@ internal static class LevelFiles
     public static void WriteThresholds(Level level, (int One, int Two, int Three) stars)
     {
         var entry = new Regex($@"(?<=""{Regex.Escape(level.Title)}"", Throws: \d+, Stars: )\([^)]*\)");
-        var source = Directory.EnumerateFiles(Sources, "*.cs", SearchOption.AllDirectories).Single(file => entry.IsMatch(File.ReadAllText(file)));
+        var source = Directory.EnumerateFiles(Sources, "*.cs", SearchOption.AllDirectories)
+            .Single(file => entry.IsMatch(File.ReadAllText(file)));
         File.WriteAllText(source, entry.Replace(File.ReadAllText(source), $"{stars}"));
     }
 

@@ -27,9 +27,11 @@ internal sealed class Play : IDisposable
     public SceneObject[] Blocks => [.. app.StandingBlocks];
 
     /// <summary>How long a rotate button is held to get to the far side.</summary>
-    public float HalfTurnSeconds => app.Run.Objects.First<RotateButtons>() is { } button ? 180 / MathF.Abs(button.rotationVelocity * button.direction) : 0;
+    public float HalfTurnSeconds =>
+        app.Run.Objects.First<RotateButtons>() is { } button ? 180 / MathF.Abs(button.rotationVelocity * button.direction) : 0;
 
-    public bool CanAimAt(Vector3 point) => Camera.Main!.WorldToScreen(point) is { Z: > 1 } seen && control.IsInShootZone(seen.XY());
+    public bool CanAimAt(Vector3 point) =>
+        Camera.Main!.WorldToScreen(point) is { Z: > 1 } seen && control.IsInShootZone(seen.XY());
 
     /// <summary>What a throw at the point would meet first.</summary>
     public RayHit? Sight(Vector3 point) => Physics.Raycast(control.Transform.Position, point - control.Transform.Position);
@@ -48,7 +50,9 @@ internal sealed class Play : IDisposable
         app.ThrowAt(moves[^1].Target);
     }
 
-    /// <summary>Watches until the level ends, or until no block has moved for so long that no ball can still be on its way.</summary>
+    /// <summary>
+    /// Watches until the level ends, or until no block has moved for so long that no ball can still be on its way.
+    /// </summary>
     public Outcome Finish()
     {
         var bodies = Array.ConvertAll(Blocks, block => block.Require<Body>());

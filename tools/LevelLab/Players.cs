@@ -29,7 +29,8 @@ internal static class Players
     private static IEnumerable<Vector3> Spots(Play play, SeededRandom dice)
     {
         var blocks = play.Blocks;
-        return Enumerable.Range(0, blocks.Length > 0 ? 100 : 0).Select(_ => PointOf(dice.Pick(blocks), dice)).Where(play.CanAimAt);
+        return Enumerable.Range(0, blocks.Length > 0 ? 100 : 0).Select(_ => PointOf(dice.Pick(blocks), dice))
+            .Where(play.CanAimAt);
     }
 
     private static Vector3 PointOf(SceneObject block, SeededRandom dice) =>

@@ -1,13 +1,16 @@
 using System.CommandLine;
 using Toppleton.LevelLab;
 
-var levels = new Argument<string[]>("levels") { Description = "Numbers and ranges, such as 3 16-30, at 15 to a group; all by default" };
-var jobs = new Option<int>("--jobs") { Description = "Plays that run at once; no result depends on it", DefaultValueFactory = _ => 3 };
+var levels =
+    new Argument<string[]>("levels") { Description = "Numbers and ranges, such as 3 16-30, at 15 to a group; all by default" };
+var jobs =
+    new Option<int>("--jobs") { Description = "Plays that run at once; no result depends on it", DefaultValueFactory = _ => 3 };
 var tries = new Option<int>("--tries") { Description = "Random plays to measure", DefaultValueFactory = _ => 40 };
 var round = new Option<int>("--round") { Description = "Each round measures other plays", DefaultValueFactory = _ => 1 };
 var plays = new Option<int>("--plays") { Description = "Plays that the search may spend", DefaultValueFactory = _ => 96 };
 var size = new Option<string>("--size") { Description = "The window for the pictures", DefaultValueFactory = _ => "1280x720" };
-var output = new Option<string>("--out") { Description = "The PNG file to write", DefaultValueFactory = _ => "artifacts/levels.png" };
+var output =
+    new Option<string>("--out") { Description = "The PNG file to write", DefaultValueFactory = _ => "artifacts/levels.png" };
 
 return new RootCommand("Measures, solves and pictures the game's levels. Run it from the root of the repository.")
 {
@@ -51,5 +54,6 @@ Command Define(string name, string description, Option[] options, Func<ParseResu
 Slot[] Slots(ParseResult given)
 {
     var ranges = given.GetValue(levels)!.Select(range => Array.ConvertAll(range.Split('-'), int.Parse)).ToList();
-    return [.. Slot.All.Where(slot => ranges.Count == 0 || ranges.Exists(ends => slot.Number >= ends[0] && slot.Number <= ends[^1]))];
+    return [.. Slot.All.Where(slot => ranges.Count == 0
+        || ranges.Exists(ends => slot.Number >= ends[0] && slot.Number <= ends[^1]))];
 }

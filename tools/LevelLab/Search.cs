@@ -1,6 +1,8 @@
 namespace Toppleton.LevelLab;
 
-/// <summary>Looks for a high score: first with fresh plays, then by replaying the best ones up to some throw and going on differently.</summary>
+/// <summary>
+/// Looks for a high score: first with fresh plays, then by replaying the best ones up to some throw and going on differently.
+/// </summary>
 internal sealed class Search(Slot slot, int objective, Workers workers)
 {
     private const int PlaysPerRound = 12, Parents = 3;
@@ -13,7 +15,9 @@ internal sealed class Search(Slot slot, int objective, Workers workers)
         var found = new List<Outcome>();
         while (found.Count < plays)
         {
-            Outcome[] parents = found.Count < plays / 4 ? [] : [.. found.OrderByDescending(outcome => outcome.Score).Take(Parents)];
+            Outcome[] parents = found.Count < plays / 4
+                ? []
+                : [.. found.OrderByDescending(outcome => outcome.Score).Take(Parents)];
             var firstSeed = found.Count;
             found.AddRange(workers.Run(PlaysPerRound, i => Vary(parents, new(firstSeed + i))));
         }

@@ -16,5 +16,6 @@ internal sealed record Slot(int Number, int SceneNumber)
 
     public Level Level => LevelCatalog.Find(SceneNumber).Level;
 
-    public TestApp Start() => TestApp.Start(app: GameApp.BuildList with { Scenes = [LevelScene.Recipe(SceneNumber) with { Name = $"{Number}" }] });
+    public TestApp Start() =>
+        TestApp.Start(app: GameApp.BuildList with { Scenes = [LevelScene.Recipe(SceneNumber) with { Name = $"{Number}" }] });
 }

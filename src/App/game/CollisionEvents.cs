@@ -1,6 +1,8 @@
 namespace Toppleton.App;
 
-/// <summary>A block of a level. Every impact scores and wears it down, until it breaks; a bomb or a crystal also answers the ball.</summary>
+/// <summary>
+/// A block of a level. Every impact scores and wears it down, until it breaks; a bomb or a crystal also answers the ball.
+/// </summary>
 public sealed class CollisionEvents : Component
 {
     private const float CristalBurstRadius = 0.5f;

@@ -1,6 +1,8 @@
 namespace Toppleton.App;
 
-/// <summary>Dissolves an explosion for as long as its sound plays, or with sounds off its animation, and then removes it.</summary>
+/// <summary>
+/// Dissolves an explosion for as long as its sound plays, or with sounds off its animation, and then removes it.
+/// </summary>
 public sealed class CoolExplosion : Component
 {
     protected override void OnStart() => Begin(Dissolve(followsSound: PrefKeys.SoundsAreOn));

@@ -30,7 +30,8 @@ public sealed class GradientBackground : Component
 
     private Mesh Plane() => new()
     {
-        Vertices = [new(-HalfWidth, HalfHeight, 1), new(HalfWidth, HalfHeight, 1), new(-HalfWidth, -HalfHeight, 1), new(HalfWidth, -HalfHeight, 1)],
+        Vertices = [new(-HalfWidth, HalfHeight, 1), new(HalfWidth, HalfHeight, 1), new(-HalfWidth, -HalfHeight, 1),
+            new(HalfWidth, -HalfHeight, 1)],
         Colors = [topColor, topColor, bottomColor, bottomColor],
         Submeshes = [[0, 1, 2, 1, 3, 2]],
     };

@@ -21,7 +21,8 @@ public sealed class MainButton : Component
     {
         if (!Input.MouseWentDown || Camera.Main is not { } camera)
             return;
-        if (Physics.Raycast(camera.ScreenToWorld(Input.MousePosition), Vector3.UnitZ) is not { Collider.Owner.Layer: ButtonLayer })
+        var hit = Physics.Raycast(camera.ScreenToWorld(Input.MousePosition), Vector3.UnitZ);
+        if (hit is not { Collider.Owner.Layer: ButtonLayer })
             return;
         Owner.Get<AudioSource>()?.PlayOnce(clickClip);
         Scenes.LoadInBackground(BuildIndex.Title);

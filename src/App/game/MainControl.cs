@@ -3,7 +3,9 @@ using TessarkLevelManager;
 
 namespace Toppleton.App;
 
-/// <summary>Runs a level from its camera: turns taps into throws, counts stars, and hands the result to the end-of-level panel.</summary>
+/// <summary>
+/// Runs a level from its camera: turns taps into throws, counts stars, and hands the result to the end-of-level panel.
+/// </summary>
 public sealed class MainControl : Component
 {
     /// <summary>Bombs and crystals know the thrown ball by this tag.</summary>
@@ -74,7 +76,9 @@ public sealed class MainControl : Component
 
     public void RestartCountDown() => time = 0;
 
-    /// <summary>Whether a tap throws at a screen point, in pixels from the bottom left. The zone's edges lie outside it.</summary>
+    /// <summary>
+    /// Whether a tap throws at a screen point, in pixels from the bottom left. The zone's edges lie outside it.
+    /// </summary>
     public bool IsInShootZone(Vector2 point)
     {
         var (zone, fromTop) = (shootZoneSize, Screen.Height - point.Y);
@@ -109,15 +113,21 @@ public sealed class MainControl : Component
             Scenes.Load(BuildIndex.LevelSelect);
     }
 
-    private void FitShootZone() => shootZoneSize = new(0.15f * Screen.Width, shootZoneSize.Y, 0.7f * Screen.Width, 0.8f * Screen.Height);
+    private void FitShootZone() =>
+        shootZoneSize = new(0.15f * Screen.Width, shootZoneSize.Y, 0.7f * Screen.Width, 0.8f * Screen.Height);
 
     private void ThrowOnTap()
     {
-        if (triesLeft > 0 && Input.TouchCount > 0 && Input.GetTouch(0) is { Phase: TouchPhase.Began } touch && IsInShootZone(touch.Position))
+        if (triesLeft > 0 && Input.TouchCount > 0 && Input.GetTouch(0) is { Phase: TouchPhase.Began } touch
+            && IsInShootZone(touch.Position))
+        {
             Shoot(new(touch.Position, 0));
+        }
     }
 
-    /// <summary>True when the level is over. With the objective reached and no throw left, the timer runs twice as fast.</summary>
+    /// <summary>
+    /// True when the level is over. With the objective reached and no throw left, the timer runs twice as fast.
+    /// </summary>
     private bool RunEndTimer()
     {
         if (ObjectiveIsReached)

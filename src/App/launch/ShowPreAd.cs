@@ -1,6 +1,8 @@
 namespace Toppleton.App;
 
-/// <summary>A pre-ad that needs no server: a fixed picture, whose upper part opens the store and whose lower part goes on.</summary>
+/// <summary>
+/// A pre-ad that needs no server: a fixed picture, whose upper part opens the store and whose lower part goes on.
+/// </summary>
 public sealed class ShowPreAd : Component
 {
     private const string PromotedApp = "com.qelt.humming.b4spottedtoad";

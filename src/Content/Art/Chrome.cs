@@ -11,15 +11,18 @@ public static class Chrome
     public static readonly Drawing Panel = new("Panel", 160, 160, pen => pen.Panel(new(0, 0, 160, 160))) { Border = 64 };
 
     /// <summary>A plain white rounded plate to tint; stretches.</summary>
-    public static readonly Drawing Plate = new("Plate", 64, 64, pen => pen.Box(new(0, 0, 64, 64), 18, Color.White)) { Border = 22 };
+    public static readonly Drawing Plate =
+        new("Plate", 64, 64, pen => pen.Box(new(0, 0, 64, 64), 18, Color.White)) { Border = 22 };
 
     public static readonly Drawing Star = new("Star", 100, 100, pen => pen.Star(new(0, 0, 100, 100), Palette.Sun));
 
-    public static readonly Drawing EmptyStar = new("Empty star", 100, 100, pen => pen.Star(new(0, 0, 100, 100), Palette.Sand.Darker(0.1f)));
+    public static readonly Drawing EmptyStar =
+        new("Empty star", 100, 100, pen => pen.Star(new(0, 0, 100, 100), Palette.Sand.Darker(0.1f)));
 
     /// <summary>A blank button; stretches.</summary>
     public static Drawing Button(Color color) =>
-        Made.GetOrAdd(("Button", color), _ => new("Button", 96, 72, pen => pen.Button(new(0, 0, 96, 72), color, 24)) { Border = 33 });
+        Made.GetOrAdd(("Button", color),
+            _ => new("Button", 96, 72, pen => pen.Button(new(0, 0, 96, 72), color, 24)) { Border = 33 });
 
     /// <summary>A round button that shows a symbol, and bears its name.</summary>
     public static Drawing Button(Icon icon, Color color) =>

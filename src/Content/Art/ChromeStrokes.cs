@@ -22,7 +22,8 @@ public static class ChromeStrokes
             var face = body.Inset(rim) with { Height = body.Height - 4.2f * rim };
             pen.Box(body, radius, color.Darker(0.32f));
             pen.Box(face, radius - rim, Paint.Vertical(color.Lighter(0.5f), color));
-            pen.Box(face with { Y = face.Y + rim * 1.2f, Height = face.Height - rim * 1.2f }, radius - rim, Paint.Vertical(color.Lighter(0.18f), color));
+            pen.Box(face with { Y = face.Y + rim * 1.2f, Height = face.Height - rim * 1.2f }, radius - rim,
+                Paint.Vertical(color.Lighter(0.18f), color));
             return face;
         }
 

@@ -10,10 +10,13 @@ public sealed record Icon(string Name, string Filled = "", string Lines = "")
     public static readonly Icon Close = new("Close", Lines: "M28 28 L72 72 M72 28 L28 72");
     public static readonly Icon Tick = new("Tick", Lines: "M24 53 L43 72 L77 30");
     public static readonly Icon Reload = new("Reload", Filled: "M82 22 L82 44 L60 44 Z", Lines: "M72 35 A27 27 0 1 0 73 65");
-    public static readonly Icon Home = new("Home", Filled: "M50 19 L83 50 L73 50 L73 79 L61 79 L61 58 L39 58 L39 79 L27 79 L27 50 L17 50 Z");
-    public static readonly Icon Grid = new("Grid", Filled: "M25 25h17v17h-17z M58 25h17v17h-17z M25 58h17v17h-17z M58 58h17v17h-17z");
+    public static readonly Icon Home =
+        new("Home", Filled: "M50 19 L83 50 L73 50 L73 79 L61 79 L61 58 L39 58 L39 79 L27 79 L27 50 L17 50 Z");
+    public static readonly Icon Grid =
+        new("Grid", Filled: "M25 25h17v17h-17z M58 25h17v17h-17z M25 58h17v17h-17z M58 58h17v17h-17z");
     public static readonly Icon Lock = new("Lock", Filled: "M26 48h48v32h-48z", Lines: "M36 48 V36 A14 14 0 0 1 64 36 V48");
-    public static readonly Icon Star = new("Star", Filled: "M50 13 L62 37 L88 41 L69 60 L74 86 L50 74 L26 86 L31 60 L12 41 L38 37 Z");
+    public static readonly Icon Star =
+        new("Star", Filled: "M50 13 L62 37 L88 41 L69 60 L74 86 L50 74 L26 86 L31 60 L12 41 L38 37 Z");
 
     /// <param name="pen">Draws it.</param>
     /// <param name="rect">Where the square lies.</param>

@@ -1,6 +1,8 @@
 namespace Toppleton.Content;
 
-/// <summary>Builds one vertex-coloured mesh from toy-like solids, each centred on the origin of the current <see cref="At"/>.</summary>
+/// <summary>
+/// Builds one vertex-coloured mesh from toy-like solids, each centred on the origin of the current <see cref="At"/>.
+/// </summary>
 public sealed class MeshBuilder
 {
     private readonly List<Vector3> vertices = [];
@@ -40,7 +42,9 @@ public sealed class MeshBuilder
         return Lathe([(new(radius, 0), Vector2.UnitX), (end, Vector2.UnitX)], _ => color, segments);
     }
 
-    /// <summary>A box whose edges are cut by <paramref name="bevel"/> and shaded as if round. Picture coordinates are in world units.</summary>
+    /// <summary>
+    /// A box whose edges are cut by <paramref name="bevel"/> and shaded as if round. Picture coordinates are in world units.
+    /// </summary>
     public MeshBuilder Box(Vector3 size, Color color, float bevel = 0)
     {
         var first = vertices.Count;
@@ -59,7 +63,11 @@ public sealed class MeshBuilder
         {
             var (u, v) = ((axis + 1) % 3, (axis + 2) % 3);
             foreach (var face in new[] { 0, 1 << axis })
-                Face(Index(face, axis), Index(face | 1 << u, axis), Index(face | 1 << u | 1 << v, axis), Index(face | 1 << v, axis));
+            {
+                Face(Index(face, axis),
+                    Index(face | 1 << u, axis), Index(face | 1 << u | 1 << v, axis), Index(face | 1 << v, axis));
+            }
+
             foreach (var edge in bevel > 0 ? new[] { 0, 1 << u, 1 << v, 1 << u | 1 << v } : [])
                 Face(Index(edge, u), Index(edge | 1 << axis, u), Index(edge | 1 << axis, v), Index(edge, v));
         }
@@ -77,7 +85,8 @@ public sealed class MeshBuilder
     public MeshBuilder Sphere(float radius, Func<Vector3, Color> colorAt, int segments = 16)
     {
         var rings = segments / 2;
-        var outline = Enumerable.Range(0, rings + 1).Select(ring => MathF.SinCos(MathF.PI * ring / rings)).Select(at => new Vector2(at.Sin, -at.Cos));
+        var outline = Enumerable.Range(0, rings + 1).Select(ring => MathF.SinCos(MathF.PI * ring / rings))
+            .Select(at => new Vector2(at.Sin, -at.Cos));
         return Lathe([.. outline.Select(direction => (direction * radius, direction))], colorAt, segments);
     }
 
@@ -103,8 +112,11 @@ public sealed class MeshBuilder
         ], _ => color, segments);
     }
 
-    /// <summary>Spins an outline of (radius, height) points, each with its normal, about y. <paramref name="colorAt"/> takes the normal.</summary>
-    public MeshBuilder Lathe(IReadOnlyList<(Vector2 Point, Vector2 Normal)> outline, Func<Vector3, Color> colorAt, int segments = 16)
+    /// <summary>
+    /// Spins an outline of (radius, height) points, each with its normal, about y. <paramref name="colorAt"/> takes the normal.
+    /// </summary>
+    public MeshBuilder Lathe(IReadOnlyList<(Vector2 Point, Vector2 Normal)> outline,
+        Func<Vector3, Color> colorAt, int segments = 16)
     {
         var first = vertices.Count;
         for (var ring = 0; ring < outline.Count; ring++)
@@ -114,7 +126,8 @@ public sealed class MeshBuilder
             {
                 var (sin, cos) = MathF.SinCos(MathF.Tau * step / segments);
                 var facing = new Vector3(normal.X * cos, normal.Y, normal.X * sin);
-                Vertex(new(point.X * cos, point.Y, point.X * sin), facing, colorAt(facing), new((float)step / segments, 1 - ring / (outline.Count - 1f)));
+                Vertex(new(point.X * cos, point.Y, point.X * sin), facing, colorAt(facing),
+                    new((float)step / segments, 1 - ring / (outline.Count - 1f)));
                 var index = first + ring * (segments + 1) + step;
                 if (ring > 0 && step > 0)
                     Face(index, index - 1, index - segments - 2, index - segments - 1);
@@ -123,7 +136,9 @@ public sealed class MeshBuilder
         return this;
     }
 
-    /// <summary>A band about y between two (radius, height) points, lit as level ground, that fades from one colour to the other.</summary>
+    /// <summary>
+    /// A band about y between two (radius, height) points, lit as level ground, that fades from one colour to the other.
+    /// </summary>
     public MeshBuilder Ring(Vector2 inner, Vector2 outer, Color innerColor, Color outerColor, int segments = 16)
     {
         Lathe([(inner, Vector2.UnitY), (outer, Vector2.UnitY)], _ => innerColor, segments);
@@ -143,7 +158,15 @@ public sealed class MeshBuilder
         return this;
     }
 
-    public Mesh Build() => new() { Vertices = [.. vertices], Normals = [.. normals], Uv = [.. uv], Colors = [.. colors], Submeshes = [[.. indices]] };
+    public Mesh Build() =>
+        new()
+        {
+            Vertices = [.. vertices],
+            Normals = [.. normals],
+            Uv = [.. uv],
+            Colors = [.. colors],
+            Submeshes = [[.. indices]],
+        };
 
     private void Vertex(Vector3 position, Vector3 normal, Color color, Vector2 inPicture)
     {

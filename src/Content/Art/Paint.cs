@@ -24,7 +24,9 @@ public readonly record struct Paint(Color Color)
     /// <summary>Follows the shape's outline, with round ends and corners.</summary>
     public static Paint Line(Color color, float width) => new(color) { LineWidth = width };
 
-    /// <summary>A blurred fill, for shadows and glows. It reaches about 2.5 times <paramref name="softness"/> beyond the shape.</summary>
+    /// <summary>
+    /// A blurred fill, for shadows and glows. It reaches about 2.5 times <paramref name="softness"/> beyond the shape.
+    /// </summary>
     public static Paint Soft(Color color, float softness) => new(color) { Softness = softness };
 
     internal SKPaint ToSkia(SKRect bounds)

@@ -34,7 +34,9 @@ public sealed class Pen(SKCanvas canvas)
     public void Path(string data, params ReadOnlySpan<Paint> paints) =>
         Cover(SKPath.ParseSvgPathData(data) ?? throw new ArgumentException($"Not path data: {data}"), paints);
 
-    /// <summary>One centred line of Latin text, as large as <paramref name="size"/> and the width of <paramref name="rect"/> allow.</summary>
+    /// <summary>
+    /// One centred line of Latin text, as large as <paramref name="size"/> and the width of <paramref name="rect"/> allow.
+    /// </summary>
     public void Text(string text, Rect rect, float size, Color color, Color? outline = null)
     {
         using var font = new SKFont(Typeface.Value, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };

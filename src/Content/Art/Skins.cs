@@ -11,11 +11,18 @@ public static class Skins
         Label = new() { Text = new(16, Color.White, Anchor.TopLeft) },
         Box = new() { Background = DarkPlate, Text = Lettering.Light(16) with { Anchor = Anchor.Top }, Padding = new(8, 6) },
         Button = ButtonStyle(Palette.Ocean),
-        HitArea = new() { PressedOverlay = Plate("Pressed", Palette.Ink.WithAlpha(0.25f), Color.Clear), PressSound = Sounds.Press },
+        HitArea =
+            new() { PressedOverlay = Plate("Pressed", Palette.Ink.WithAlpha(0.25f), Color.Clear), PressSound = Sounds.Press },
         Toggle = new() { Background = Well, Text = Lettering.Body(16) with { Anchor = Anchor.Left }, PressSound = Sounds.Tick },
         ToggleMark = new Drawing("Tick", 100, 100, pen => Icon.Tick.Draw(pen, new(0, 0, 100, 100), Palette.Leaf)),
         TextField = new() { Background = Well, Text = new(16, Palette.Ink, Anchor.Left), Padding = new(8, 4) },
-        Window = new() { Background = Chrome.Panel, BorderScale = 0.5f, Text = new(18, Palette.Ink, Anchor.Top), Padding = new(14, 16) },
+        Window = new()
+        {
+            Background = Chrome.Panel,
+            BorderScale = 0.5f,
+            Text = new(18, Palette.Ink, Anchor.Top),
+            Padding = new(14, 16),
+        },
     };
 
     public static GuiStyle ButtonStyle(Color color, float textSize = 18) => new()

@@ -9,7 +9,8 @@ public static class Widgets
     public static SceneObject EventSystem() => new("Event System", new UiEventSystem());
 
     /// <summary>Dims the screen behind a dialog, and keeps presses and keys from what lies beneath.</summary>
-    public static SceneObject Veil(string name = "Veil") => new(name, new UiImage { Color = Palette.Veil, BlocksPresses = true }, new UiModal());
+    public static SceneObject Veil(string name = "Veil") =>
+        new(name, new UiImage { Color = Palette.Veil, BlocksPresses = true }, new UiModal());
 
     public static SceneObject Panel(string name) => new(name, new UiImage(Chrome.Panel) { BlocksPresses = true });
 
@@ -28,12 +29,16 @@ public static class Widgets
         new SceneObject(name, new UiButton(onClick) { PressSound = Sounds.Press }, new UiImage(Chrome.Button(color)))
             .Holding(new SceneObject("Label", label).Placed(Place.Fill(16, 4, 16, 10)));
 
-    public static SceneObject Button(string name, Icon icon, Color color, Action? onClick) => Button(name, Chrome.Button(icon, color), onClick);
+    public static SceneObject Button(string name, Icon icon, Color color, Action? onClick) =>
+        Button(name, Chrome.Button(icon, color), onClick);
 
     public static SceneObject Button(string name, Picture? picture, Action? onClick) =>
         Image(name, picture).With(new UiButton(onClick) { PressSound = Sounds.Press });
 
-    /// <summary>A scrolling list of the children of <paramref name="content"/>, which holds a <see cref="UiGrid"/>, with its bar on the right.</summary>
+    /// <summary>
+    /// A scrolling list of the children of <paramref name="content"/>, which holds a
+    /// <see cref="UiGrid"/>, with its bar on the right.
+    /// </summary>
     public static SceneObject ScrollList(string name, SceneObject content)
     {
         var list = new UiScrollList(content.Require<UiGrid>());
@@ -47,9 +52,11 @@ public static class Widgets
     /// <summary>A field that shows what is typed in <paramref name="text"/>.</summary>
     public static SceneObject TextInput(string name, UiText text, SceneObject? placeholder = null) =>
         Plate(name, Palette.Sand).With(new UiTextInput(text) { Placeholder = placeholder, IsMultiLine = true })
-            .Holding(new SceneObject("Inside").Placed(Place.Fill(16)).Holding([new("Text", text), .. placeholder is null ? [] : new[] { placeholder }]));
+            .Holding(new SceneObject("Inside").Placed(Place.Fill(16))
+            .Holding([new("Text", text), .. placeholder is null ? [] : new[] { placeholder }]));
 
-    public static SceneObject Placed(this SceneObject item, Place place, Place? whenTall = null) => item.With(new UiRect(place, whenTall));
+    public static SceneObject Placed(this SceneObject item, Place place, Place? whenTall = null) =>
+        item.With(new UiRect(place, whenTall));
 
     /// <summary>The first text on or below an object, such as a button's label.</summary>
     public static UiText Label(this SceneObject item) => item.GetInChildren<UiText>()!;

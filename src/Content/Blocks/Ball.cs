@@ -1,6 +1,8 @@
 namespace Toppleton.Content;
 
-/// <summary>The thrown ball. It flies dead straight, so that it lands where the player tapped, and falls once it has hit or missed.</summary>
+/// <summary>
+/// The thrown ball. It flies dead straight, so that it lands where the player tapped, and falls once it has hit or missed.
+/// </summary>
 public sealed class Ball : Component
 {
     /// <summary>Gives it 32 metres a second.</summary>
@@ -10,11 +12,13 @@ public sealed class Ball : Component
     private const float LongestStraightFlight = 1.2f;
 
     private static readonly Mesh Mesh = new MeshBuilder()
-        .Sphere(Radius, facing => MathF.Abs(facing.Y) switch { < 0.3f => Palette.Cream, > 0.93f => Palette.Sun, _ => Palette.Coral }, segments: 32)
+        .Sphere(Radius, segments: 32, colorAt: facing =>
+            MathF.Abs(facing.Y) switch { < 0.3f => Palette.Cream, > 0.93f => Palette.Sun, _ => Palette.Coral })
         .Build();
 
     /// <summary>It starts right before the lens, where at full size it would hide the view.</summary>
-    private static readonly AnimationClip GrowIn = new("Grow in", new Track(Channel.Scale, (0, 0.1f), (0.25f, 1)) { IsLinear = true });
+    private static readonly AnimationClip GrowIn =
+        new("Grow in", new Track(Channel.Scale, (0, 0.1f), (0.25f, 1)) { IsLinear = true });
 
     public static Template Template { get; } = new("Ball", () => new SceneObject("Ball",
             new SphereCollider { Radius = Radius, Bounce = 0.15f },

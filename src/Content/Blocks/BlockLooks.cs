@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Toppleton.Content;
 
-/// <summary>The meshes and materials of blocks. Blocks of one shape share a mesh, whatever their colour, and so are drawn together.</summary>
+/// <summary>
+/// The meshes and materials of blocks. Blocks of one shape share a mesh, whatever their colour, and so are drawn together.
+/// </summary>
 internal static class BlockLooks
 {
     private const float Bevel = 0.06f;
@@ -59,7 +61,8 @@ internal static class BlockLooks
         _ => Solids.GetOrAdd((piece.Form, piece.Size), shape => Solid(shape.Form, shape.Size)),
     };
 
-    public static Mesh DebrisOf(BlockKind kind) => kind switch { BlockKind.Wood => Splinter, BlockKind.Crystal => Shard, _ => Rubble };
+    public static Mesh DebrisOf(BlockKind kind) =>
+        kind switch { BlockKind.Wood => Splinter, BlockKind.Crystal => Shard, _ => Rubble };
 
     public static Material MaterialOf(Stuff stuff) => stuff.Kind switch
     {
@@ -83,7 +86,8 @@ internal static class BlockLooks
     };
 
     private static SceneObject Spark(Color color, AnimationClip motion) => new("Spark",
-        new MeshRenderer(Star, new Material(Shader.Unlit) { Color = color }), new AnimationPlayer(motion) { PlaysWhenEnabled = true });
+        new MeshRenderer(Star, new Material(Shader.Unlit) { Color = color }),
+            new AnimationPlayer(motion) { PlaysWhenEnabled = true });
 
     private static AnimationClip Twinkle(float period) =>
         new("Twinkle", new Track(Channel.Scale, (0, 0), (period - 0.7f, 0), (period - 0.35f, 1), (period, 0))) { Loops = true };
@@ -94,7 +98,8 @@ internal static class BlockLooks
         Form.Cone => new MeshBuilder().Cone(size.X / 2, size.Y, Color.White, topRadius: 0.04f, segments: 24),
         Form.Sphere => new MeshBuilder().Sphere(size.X / 2, Color.White, segments: 20),
         // The grain runs along x, so an upright is made lying down.
-        _ when size.Y > size.X && size.Y > size.Z => new MeshBuilder().At(0, 0, 0, turn: new(0, 0, 90)).Box(new(size.Y, size.X, size.Z), Color.White, Bevel),
+        _ when size.Y > size.X && size.Y > size.Z =>
+            new MeshBuilder().At(0, 0, 0, turn: new(0, 0, 90)).Box(new(size.Y, size.X, size.Z), Color.White, Bevel),
         _ => new MeshBuilder().Box(size, Color.White, Bevel),
     }).Build();
 
@@ -107,13 +112,15 @@ internal static class BlockLooks
             for (var side = 0; side < sides; side++)
             {
                 var shade = Color.Lerp(Color.White, Palette.Ocean, (side + ring) % 3 * 0.26f);
-                mesh.Polygon(shade, Corner(ring - 1, side), Corner(ring, side), Corner(ring, side + 1), Corner(ring - 1, side + 1));
+                mesh.Polygon(shade, Corner(ring - 1, side), Corner(ring, side),
+                    Corner(ring, side + 1), Corner(ring - 1, side + 1));
             }
         }
         mesh.Polygon(Color.White, [.. Enumerable.Range(0, sides).Select(side => Corner(0, side))]);
         return mesh.Polygon(Color.White, [.. Enumerable.Range(0, sides).Select(side => Corner(rings.Length - 1, -side))]).Build();
 
         Vector3 Corner(int ring, int side) =>
-            new(rings[ring].Radius * MathF.Cos(MathF.Tau * side / sides), rings[ring].Y, rings[ring].Radius * MathF.Sin(MathF.Tau * side / sides));
+            new(rings[ring].Radius * MathF.Cos(MathF.Tau * side / sides), rings[ring].Y,
+                rings[ring].Radius * MathF.Sin(MathF.Tau * side / sides));
     }
 }

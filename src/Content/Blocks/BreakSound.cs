@@ -9,8 +9,12 @@ public sealed class BreakSound(SoundClip? clip) : Component
     public void OnBreaking()
     {
         var playedAt = PerRun<Recent>().PlayedAt;
-        if (clip is null || !PrefKeys.SoundsAreOn || (playedAt.TryGetValue(clip, out var last) && Clock.Time < last + SecondsApart))
+        if (clip is null || !PrefKeys.SoundsAreOn
+            || (playedAt.TryGetValue(clip, out var last) && Clock.Time < last + SecondsApart))
+        {
             return;
+        }
+
         playedAt[clip] = Clock.Time;
         var source = Owner.Require<AudioSource>();
         source.Volume = 0.8f;

@@ -1,6 +1,8 @@
 namespace Toppleton.Content;
 
-/// <summary>What a bomb leaves for a second: a flash, a ring that races outward, and a fireball that is eaten away by holes.</summary>
+/// <summary>
+/// What a bomb leaves for a second: a flash, a ring that races outward, and a fireball that is eaten away by holes.
+/// </summary>
 public static class Explosion
 {
     /// <summary>Its alpha says when each spot of the fireball dissolves.</summary>
@@ -9,14 +11,18 @@ public static class Explosion
         pen.Box(new(0, 0, 128, 128), 0, Color.White.WithAlpha(0.38f));
         var dice = new SeededRandom(9);
         for (var i = 0; i < 60; i++)
-            pen.Circle(dice.Between(0, 128), dice.Between(0, 128), dice.Between(8, 18), Paint.Radial(Color.White.WithAlpha(0.36f), Color.White.WithAlpha(0)));
+        {
+            pen.Circle(dice.Between(0, 128), dice.Between(0, 128), dice.Between(8, 18),
+                Paint.Radial(Color.White.WithAlpha(0.36f), Color.White.WithAlpha(0)));
+        }
     });
 
     private static readonly Mesh Fireball = Puffs();
     private static readonly Mesh Glare = new MeshBuilder().Sphere(1, Color.White, segments: 24).Build();
 
     private static readonly Mesh Ring = new MeshBuilder().Lathe(
-        [(new(0.85f, 0), -Vector2.UnitX), (new(1, -0.03f), -Vector2.UnitY), (new(1, 0.03f), Vector2.UnitY), (new(0.85f, 0), Vector2.UnitY)],
+        [(new(0.85f, 0), -Vector2.UnitX), (new(1, -0.03f), -Vector2.UnitY), (new(1, 0.03f), Vector2.UnitY),
+            (new(0.85f, 0), Vector2.UnitY)],
         _ => Color.White, segments: 32).Build();
 
     private static readonly AnimationClip Blast = new("Blast",
@@ -33,7 +39,8 @@ public static class Explosion
             new AnimationPlayer(Blast) { PlaysWhenEnabled = true },
             new CoolExplosion())
         .Holding(
-            new SceneObject("Flash", new MeshRenderer(Glare, new Material(Shader.Additive) { Color = Palette.Sun.Lighter(0.5f) })),
+            new SceneObject("Flash",
+                new MeshRenderer(Glare, new Material(Shader.Additive) { Color = Palette.Sun.Lighter(0.5f) })),
             new SceneObject("Ring", new MeshRenderer(Ring, new Material(Shader.UnlitTransparent) { Color = Palette.Cream }))));
 
     private static Mesh Puffs()
@@ -43,7 +50,8 @@ public static class Explosion
         {
             var (place, heart) = (dice.Direction() * 0.62f, i % 2 == 0 ? Palette.Sun : Palette.Orange);
             mesh.At(place.X, place.Y, place.Z)
-                .Sphere(dice.Between(0.3f, 0.48f), facing => Color.Lerp(Palette.Coral, heart, MathF.Min(1, 0.75f + facing.Y * 0.7f)), segments: 12);
+                .Sphere(dice.Between(0.3f, 0.48f),
+                facing => Color.Lerp(Palette.Coral, heart, MathF.Min(1, 0.75f + facing.Y * 0.7f)), segments: 12);
         }
         return mesh.Build();
     }

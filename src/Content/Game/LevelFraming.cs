@@ -29,7 +29,8 @@ public sealed class LevelFraming
         foreach (var corner in structure.Corners)
         {
             var seen = Quaternion.Conjugate(rotation).Rotate(corner - Eye);
-            (aside, above, below) = (MathF.Max(aside, MathF.Abs(seen.X) / seen.Z), MathF.Max(above, seen.Y / seen.Z), MathF.Max(below, -seen.Y / seen.Z));
+            (aside, above, below) = (MathF.Max(aside, MathF.Abs(seen.X) / seen.Z), MathF.Max(above, seen.Y / seen.Z),
+                MathF.Max(below, -seen.Y / seen.Z));
         }
     }
 
@@ -41,11 +42,14 @@ public sealed class LevelFraming
     /// <summary>The heads-up display's, in layout units.</summary>
     private static float TopBand => Hud.TakesTwoRows ? 175 : 100;
 
-    /// <summary>The narrowest view that shows the whole structure inside the shoot zone and between the bands, on the screen as it is now.</summary>
+    /// <summary>
+    /// The narrowest view that shows the whole structure inside the shoot zone and between the bands, on the screen as it is now.
+    /// </summary>
     public float FieldOfView()
     {
         var halfHeight = Screen.Height / 2f;
-        var pixelsPerUnit = MathF.Min(ShootZoneWidth * Screen.Width / 2 / aside, MathF.Min(RoomTo(TopBand) / above, RoomTo(BottomBand) / below));
+        var pixelsPerUnit =
+            MathF.Min(ShootZoneWidth * Screen.Width / 2 / aside, MathF.Min(RoomTo(TopBand) / above, RoomTo(BottomBand) / below));
         return 2 * float.RadiansToDegrees(MathF.Atan(halfHeight / (pixelsPerUnit * Fill)));
 
         float RoomTo(float band) => halfHeight - MathF.Max(band * Screen.LayoutScale, ShootZoneTop * Screen.Height);

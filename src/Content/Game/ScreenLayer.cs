@@ -18,7 +18,8 @@ public sealed record ScreenLayer(int Layer)
     /// <summary>A camera that sees the layer from z = -10 on. The higher layer is drawn over the lower.</summary>
     public SceneObject NewCamera(string name)
     {
-        var camera = new Camera { IsOrthographic = true, Clear = CameraClear.DepthOnly, Depth = Layer, LayerMask = 1 << Layer, Far = 30 };
+        var camera =
+            new Camera { IsOrthographic = true, Clear = CameraClear.DepthOnly, Depth = Layer, LayerMask = 1 << Layer, Far = 30 };
         return new SceneObject(name, camera, new ScreenLayout(() => camera.OrthographicSize = Size.Y / 2)).At(0, 0, -10);
     }
 }

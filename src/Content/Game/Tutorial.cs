@@ -20,7 +20,8 @@ public sealed class Tutorial(MainControl control, Hand hand, AnimationPlayer rip
         pen.Box(new(42, 110, 54, 16), 7, Paint.Line(Palette.Ink, 9), Palette.Ocean);
     });
 
-    private static readonly Drawing Circle = new("Tap ripple", 128, 128, pen => pen.Circle(64, 64, 56, Paint.Line(Color.White, 10)));
+    private static readonly Drawing Circle =
+        new("Tap ripple", 128, 128, pen => pen.Circle(64, 64, 56, Paint.Line(Color.White, 10)));
 
     private static readonly AnimationClip Spread = new("Spread",
         new Track(Channel.Scale, (0, 0.2f), (0.7f, 1.2f)), new Track(Channel.Alpha, (0, 0), (0.05f, 1), (0.35f, 1), (0.7f, 0)));

@@ -143,7 +143,8 @@ public static partial class BeachLevels
 
         // Patches side by side, 7 half metres in all.
         static Structure Strip(params (Stuff Stuff, float Width)[] patches) => Group(patches.Select((patch, i) =>
-            Box(patch.Stuff, patch.Width / 2, 0.5f, 0.6f).At(patches[..i].Sum(left => left.Width) / 2 + patch.Width / 4))).At(-1.75f);
+            Box(patch.Stuff, patch.Width / 2, 0.5f, 0.6f).At(patches[..i].Sum(left => left.Width) / 2 + patch.Width / 4)))
+                .At(-1.75f);
 
         static Structure Mast(Structure sail) => Stack(
             Post(Teak, 1.3f, 0.8f),

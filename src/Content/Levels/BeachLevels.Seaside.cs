@@ -109,7 +109,8 @@ public static partial class BeachLevels
             Ring(sand, radius: 1.5f, bricks: 8, courses: 4).Striped(sand, damp) + Crystal,
             Cylinder(Red, 4, 0.4f),
             Circle(8, 1.6f, Cube(sand, 0.6f)) + Stack(Bucket(3), Crystal));
-        var turret = Stack(Bucket(5), Cylinder(Blue, 2.1f, 0.4f), AtCorners(1.1f, 1.1f, Cube(sand, 0.5f)) + Flag(Red, pole: 1.2f));
+        var turret =
+            Stack(Bucket(5), Cylinder(Blue, 2.1f, 0.4f), AtCorners(1.1f, 1.1f, Cube(sand, 0.5f)) + Flag(Red, pole: 1.2f));
         var portcullis = Row(2, 0.82f, Box(Stone, 0.8f, 1.95f, 0.7f));
         return keep + AtCorners(7.2f, 7.2f, turret) + Row(2, 7.2f, wall.Turned(90))
             + (gate + portcullis).At(0, 0, -3.6f) + gate.At(0, 0, 3.6f);

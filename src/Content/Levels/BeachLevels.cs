@@ -30,7 +30,8 @@ public static partial class BeachLevels
     ];
 
     /// <summary>A patch of sea to stand things in.</summary>
-    private static Structure Water(float width, float depth) => Box(new(BlockKind.Fixed, Color.Hex(0x4FD0E4)), width, 0.15f, depth);
+    private static Structure Water(float width, float depth) =>
+        Box(new(BlockKind.Fixed, Color.Hex(0x4FD0E4)), width, 0.15f, depth);
 
     private static Structure AtCorners(float width, float depth, Structure part) => Grid(1, 2, depth, Row(2, width, part));
 

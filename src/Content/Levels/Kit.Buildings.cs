@@ -7,11 +7,13 @@ public static partial class Kit
     public static Structure Column(int count, Structure part) => Repeat(count, i => part.At(0, i * part.Top));
 
     /// <summary>Bricks in a running bond, with half bricks at the ends.</summary>
-    public static Structure Wall(Stuff stuff, int bricks, int courses, float width = 1.4f, float height = 0.7f, float depth = 0.8f)
+    public static Structure Wall(Stuff stuff, int bricks, int courses, float width = 1.4f,
+        float height = 0.7f, float depth = 0.8f)
     {
         var brick = Box(stuff, width, height, depth);
         var halves = Row(2, width * (bricks - 0.5f), Box(stuff, width / 2, height, depth));
-        return Stack(Enumerable.Range(0, courses).Select(i => i % 2 == 0 ? Row(bricks, width, brick) : Row(bricks - 1, width, brick) + halves));
+        return Stack(Enumerable.Range(0, courses)
+            .Select(i => i % 2 == 0 ? Row(bricks, width, brick) : Row(bricks - 1, width, brick) + halves));
     }
 
     /// <summary>Rows of a part, each one shorter than the row below.</summary>
@@ -71,7 +73,9 @@ public static partial class Kit
         return Group(run);
     }
 
-    /// <summary>A path round the origin that starts nearest the camera and heads right; an arc when the two radii are alike.</summary>
+    /// <summary>
+    /// A path round the origin that starts nearest the camera and heads right; an arc when the two radii are alike.
+    /// </summary>
     public static Func<float, Vector2> Spiral(float fromRadius, float toRadius, float turns) => along =>
     {
         var (sin, cos) = MathF.SinCos(MathF.Tau * turns * along);

@@ -22,7 +22,8 @@ public static partial class Kit
 
         static Structure BarOf(char letter, float length) => letter switch
         {
-            '*' => Cube(Bomb.Pieces[0].Stuff, Bar).At(0, 0, (Bar - length) / 2) + Box(White, Bar, Bar, length - Bar).At(0, 0, Bar / 2),
+            '*' => Cube(Bomb.Pieces[0].Stuff, Bar).At(0, 0, (Bar - length) / 2)
+                + Box(White, Bar, Bar, length - Bar).At(0, 0, Bar / 2),
             'V' => Box(Orange, Bar, Bar, length + 1.2f).At(0, 0, -0.6f),
             _ => Box(StuffOf(letter), Bar, Bar, length),
         };

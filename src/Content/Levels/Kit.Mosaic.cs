@@ -4,7 +4,8 @@ namespace Toppleton.Content;
 public static partial class Kit
 {
     /// <summary>
-    /// An upright picture, a letter to a cell of 1 by 1: w is wood, s stone, # fixed, * a bomb and ^ a crystal; R, O, Y, G, B, P, W, N and K
+    /// An upright picture, a letter to a cell of 1 by 1: w is wood, s stone, # fixed, * a bomb
+    /// and ^ a crystal; R, O, Y, G, B, P, W, N and K
     /// are red, orange, yellow, green, blue, purple, white, brown and black wood.
     /// A - widens the block to its left, and a | makes the block above it taller.
     /// </summary>

@@ -1,6 +1,8 @@
 namespace Toppleton.Content;
 
-/// <summary>The words that levels are written in: stuffs, single blocks, and ways to put structures together. Lengths are metres.</summary>
+/// <summary>
+/// The words that levels are written in: stuffs, single blocks, and ways to put structures together. Lengths are metres.
+/// </summary>
 public static partial class Kit
 {
     public static readonly Stuff Wood = Painted(Palette.Wood);
@@ -23,7 +25,8 @@ public static partial class Kit
     /// <summary>Wood in a colour.</summary>
     public static Stuff Painted(Color color) => new(BlockKind.Wood, color);
 
-    public static Structure Box(Stuff stuff, float width, float height, float depth = 1) => Block(stuff, Form.Box, new(width, height, depth));
+    public static Structure Box(Stuff stuff, float width, float height, float depth = 1) =>
+        Block(stuff, Form.Box, new(width, height, depth));
 
     public static Structure Cube(Stuff stuff, float size = 1) => Box(stuff, size, size, size);
 
@@ -33,20 +36,23 @@ public static partial class Kit
     /// <summary>A slim upright.</summary>
     public static Structure Post(Stuff stuff, float height, float thickness = 0.5f) => Box(stuff, thickness, height, thickness);
 
-    public static Structure Cylinder(Stuff stuff, float diameter, float height) => Block(stuff, Form.Cylinder, new(diameter, height, diameter));
+    public static Structure Cylinder(Stuff stuff, float diameter, float height) =>
+        Block(stuff, Form.Cylinder, new(diameter, height, diameter));
 
     /// <summary>A cylinder that lies along z, and so rolls along x.</summary>
     public static Structure Roller(Stuff stuff, float diameter, float length) =>
         Cylinder(stuff, diameter, length).At(0, -length / 2).Tilted(90).Turned(90).At(0, diameter / 2);
 
-    public static Structure Cone(Stuff stuff, float diameter, float height) => Block(stuff, Form.Cone, new(diameter, height, diameter));
+    public static Structure Cone(Stuff stuff, float diameter, float height) =>
+        Block(stuff, Form.Cone, new(diameter, height, diameter));
 
     public static Structure Sphere(Stuff stuff, float diameter = 1) => Block(stuff, Form.Sphere, new(diameter));
 
     public static Structure Group(params IEnumerable<Structure> parts) => new(parts.SelectMany(part => part.Pieces));
 
     /// <summary>Each part on the highest point of those before it.</summary>
-    public static Structure Stack(params IEnumerable<Structure> parts) => parts.Aggregate((below, part) => below + part.Above(below));
+    public static Structure Stack(params IEnumerable<Structure> parts) =>
+        parts.Aggregate((below, part) => below + part.Above(below));
 
     public static Structure Repeat(int count, Func<int, Structure> part) => Group(Enumerable.Range(0, count).Select(part));
 
@@ -61,7 +67,9 @@ public static partial class Kit
         Repeat(deep, i => Row(across, spacing, part).At(0, 0, (i - (deep - 1) / 2f) * spacing));
 
     /// <summary>Around the origin, each with its front outward; the first is nearest the camera.</summary>
-    public static Structure Circle(int count, float radius, Structure part) => Repeat(count, i => part.At(0, 0, -radius).Turned(360f * i / count));
+    public static Structure Circle(int count, float radius, Structure part) =>
+        Repeat(count, i => part.At(0, 0, -radius).Turned(360f * i / count));
 
-    private static Structure Block(Stuff stuff, Form form, Vector3 size) => new([new(stuff, form, size, new(0, size.Y / 2, 0), Quaternion.Identity)]);
+    private static Structure Block(Stuff stuff, Form form, Vector3 size) =>
+        new([new(stuff, form, size, new(0, size.Y / 2, 0), Quaternion.Identity)]);
 }

@@ -39,5 +39,6 @@ public static class LevelCatalog
 
     /// <summary>The number of a level's group and its own number within it, both from 1.</summary>
     public static (int Group, int Level) PlaceOf(int number) =>
-        Groups.SelectMany((group, index) => Enumerable.Range(1, group.Levels.Count).Select(level => (index + 1, level))).ElementAt(number - 1);
+        Groups.SelectMany((group, index) => Enumerable.Range(1, group.Levels.Count).Select(level => (index + 1, level)))
+            .ElementAt(number - 1);
 }

@@ -5,7 +5,9 @@ namespace Toppleton.Content;
 // Things to knock down, each with a best shot to find.
 public static partial class MeadowLevels
 {
-    /// <summary>Turning the view: no ball gets through the hedge, whose gap only gives a glimpse of what lies behind it.</summary>
+    /// <summary>
+    /// Turning the view: no ball gets through the hedge, whose gap only gives a glimpse of what lies behind it.
+    /// </summary>
     private static Structure SecretGarden()
     {
         var leaves = Fixed with { Color = Palette.Leaf.Darker(0.25f) };
@@ -28,14 +30,17 @@ public static partial class MeadowLevels
     private static Structure ToyTrain()
     {
         var boiler = Row(3, 0.82f, Box(Green, 0.8f, 1.4f, 1.5f)).Alternating(Green, Yellow);
-        var funnel = Stack(Cylinder(Brown, 0.6f, 1), Cylinder(Red, 0.9f, 0.35f), Cube(White, 0.5f), Cube(White, 0.7f), Cube(White, 0.9f));
+        var funnel =
+            Stack(Cylinder(Brown, 0.6f, 1), Cylinder(Red, 0.9f, 0.35f), Cube(White, 0.5f), Cube(White, 0.7f), Cube(White, 0.9f));
         var cab = Stack(Box(Blue, 1.6f, 1.4f, 1.7f), Grid(2, 2, 1.25f, Post(Blue, 1.2f, 0.3f)) + Crystal, Beam(Red, 2.2f, 2));
         var engine = (boiler + funnel.At(-0.82f, 1.4f) + Cone(Yellow, 0.6f, 0.6f).At(0.4f, 1.4f)).At(-0.85f) + cab.At(1.3f);
-        var parcels = Row(2, 2.1f, Cube(Wood)).At(0, 0, -0.52f) + Bomb.At(0, 0, -0.52f) + Row(3, 1.05f, Cube(Wood)).At(0, 0, 0.52f);
+        var parcels = Row(2, 2.1f, Cube(Wood)).At(0, 0, -0.52f) + Bomb.At(0, 0, -0.52f)
+            + Row(3, 1.05f, Cube(Wood)).At(0, 0, 0.52f);
         var toys = Pyramid(4, Cube(Wood, 0.75f), spacing: 0.8f).Alternating(Rainbow);
         return Wagon(Red, 4.4f, 3, engine).At(-4.2f)
             + Wagon(Yellow, 3.4f, 2, Stack(parcels, Beam(Wood, 3.4f, 2), toys.At(0, 0, -0.45f) + toys.At(0, 0, 0.45f)))
-            + Wagon(Purple, 3.4f, 2, Stack(Crib(Wood, 6, width: 2.1f).Striped(Wood, Brown), Beam(Orange, 2.2f, 2.2f), Crystal)).At(3.8f);
+            + Wagon(Purple, 3.4f, 2, Stack(Crib(Wood, 6, width: 2.1f).Striped(Wood, Brown), Beam(Orange, 2.2f, 2.2f), Crystal))
+            .At(3.8f);
 
         static Structure Wagon(Stuff floor, float length, int axles, Structure load) =>
             Stack(Row(axles, (length - 1.4f) / (axles - 1), Axle(1.2f, 2.1f)), Beam(floor, length, 2.1f), load);
@@ -57,7 +62,8 @@ public static partial class MeadowLevels
             Cone(Blue, 3.8f, 1.8f));
         // The frame is fixed; the cloth lies loose on its spars, against a peg at the lower end.
         var frame = Fixed with { Color = Brown.Color };
-        var sails = (Sail(peg: 1.3f).Tilted(45) + Sail(peg: 4.7f).Tilted(-45)).AndMirrored() + Roller(frame with { Color = Palette.Sun }, 1, 1).At(0, -0.5f);
+        var sails = (Sail(peg: 1.3f).Tilted(45) + Sail(peg: 4.7f).Tilted(-45)).AndMirrored()
+            + Roller(frame with { Color = Palette.Sun }, 1, 1).At(0, -0.5f);
         return mill + (sails.At(0, 6.4f) + Post(frame, 6.4f, 0.3f)).At(0, 0, -2.8f);
 
         Structure Sail(float peg) => Box(frame, 4.8f, 0.2f, 0.6f).At(2.4f, -0.1f) + Box(frame, 0.2f, 0.9f, 0.6f).At(peg, 0.1f)
@@ -68,7 +74,8 @@ public static partial class MeadowLevels
     private static Structure AnimalSeesaw()
     {
         var elephant = Stack(Grid(2, 2, 1, Post(Stone, 0.7f, 0.55f)), Box(Stone, 1.9f, 1.2f, 1.5f))
-            + (Cube(Stone, 1) + Box(Stone, 0.7f, 1.1f, 0.2f).At(0.25f, 0, -0.62f) + Box(Stone, 0.7f, 1.1f, 0.2f).At(0.25f, 0, 0.62f)).At(-0.75f, 1.9f)
+            + (Cube(Stone, 1) + Box(Stone, 0.7f, 1.1f, 0.2f).At(0.25f, 0, -0.62f) + Box(Stone, 0.7f, 1.1f, 0.2f)
+            .At(0.25f, 0, 0.62f)).At(-0.75f, 1.9f)
             + Column(3, Post(Stone, 0.85f, 0.36f)).At(-1.45f)
             + Crystal.At(0.45f, 1.9f);
         var neck = Stack(Column(5, Cube(Yellow, 0.65f)).Striped(Yellow, Orange), Box(Yellow, 1.3f, 0.7f, 0.7f).At(0.2f));
@@ -94,10 +101,13 @@ public static partial class MeadowLevels
         return river + bank.AndMirrored() + Beam(Wood, 9, 2.4f).At(0, 1.8f) + walkway.At(0, 7.3f)
             + Car(Red, Bomb.At(0.3f) + Box(Yellow, 0.55f, 0.8f).At(-0.55f)).At(0, 2.2f);
 
-        static Structure Car(Stuff body, Structure load) => Stack(Row(2, 1.1f, Axle(0.55f, 1.1f)), Box(body, 1.9f, 0.45f, 1.1f), load);
+        static Structure Car(Stuff body, Structure load) =>
+            Stack(Row(2, 1.1f, Axle(0.55f, 1.1f)), Box(body, 1.9f, 0.45f, 1.1f), load);
     }
 
-    /// <summary>Everything at once: stone walls, a bomb behind the gate and another behind the keep, and the crown jewels on top.</summary>
+    /// <summary>
+    /// Everything at once: stone walls, a bomb behind the gate and another behind the keep, and the crown jewels on top.
+    /// </summary>
     private static Structure KingsCastle()
     {
         var turret = Stack(

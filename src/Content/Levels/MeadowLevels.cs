@@ -11,20 +11,23 @@ public static partial class MeadowLevels
         new("Water Tower", Throws: 3, Stars: (2200, 4050, 5900), WaterTower),
         new("Two Cottages", Throws: 4, Stars: (850, 2250, 3650), TwoCottages),
         new("Powder Keep", Throws: 3, Stars: (1200, 3050, 4950), PowderKeep) { BabySleeps = true },
-        new("The Crown", Throws: 4, Stars: (5100, 5900, 6700), Crown) { BabySleeps = true },
+        new("The Crown", Throws: 4, Stars: (5100, 6500, 7900), Crown) { BabySleeps = true },
         new("Secret Garden", Throws: 4, Stars: (1000, 5300, 9600), SecretGarden) { View = new(Turn: -24), BabySleeps = true },
         new("Toy Train", Throws: 3, Stars: (4300, 8150, 12050), ToyTrain) { View = new(Turn: 22) },
         new("Domino Snake", Throws: 3, Stars: (950, 2400, 3900), DominoSnake) { View = new(Turn: 0, Pitch: 32) },
-        new("Rainbow Spiral", Throws: 3, Stars: (1000, 5000, 11500), RainbowSpiral) { View = new(Turn: 0, Pitch: 32), BabySleeps = true },
+        new("Rainbow Spiral", Throws: 3, Stars: (1000, 5000, 11500), RainbowSpiral)
+            { View = new(Turn: 0, Pitch: 32), BabySleeps = true },
         new("Windmill", Throws: 3, Stars: (1300, 5500, 9700), Windmill),
         new("Seesaw", Throws: 2, Stars: (7750, 8350, 9000), AnimalSeesaw) { View = new(Turn: -10) },
         new("Marble Run", Throws: 3, Stars: (480, 2000, 3600), MarbleRun) { View = new(Turn: 0, Pitch: 20) },
-        new("River Bridge", Throws: 3, Stars: (9000, 10100, 11200), RiverBridge),
+        new("River Bridge", Throws: 3, Stars: (9000, 10400, 11900), RiverBridge),
         new("Butterfly", Throws: 3, Stars: (2000, 7500, 11800), Butterfly) { View = new(Turn: 0, Pitch: 42) },
         new("King's Castle", Throws: 3, Stars: (8600, 18050, 27550), KingsCastle) { View = new(Pitch: 18), BabySleeps = true },
     ];
 
-    /// <summary>Aiming. Its thresholds are set by hand, so low that throws at the middle of the window earn three stars.</summary>
+    /// <summary>
+    /// Aiming. Its thresholds are set by hand, so low that throws at the middle of the window earn three stars.
+    /// </summary>
     private static Structure ToyTower() => Stack(
         Row(3, 1.05f, Cube(Blue)),
         Beam(Wood, 3.4f, 1.2f),

@@ -29,7 +29,10 @@ public readonly record struct Piece(Stuff Stuff, Form Form, Vector3 Size, Vector
         get
         {
             for (var corner = 0; corner < 8; corner++)
-                yield return Center + Rotation.Rotate((new Vector3(corner & 1, corner >> 1 & 1, corner >> 2) - new Vector3(0.5f)) * Size);
+            {
+                yield return Center
+                    + Rotation.Rotate((new Vector3(corner & 1, corner >> 1 & 1, corner >> 2) - new Vector3(0.5f)) * Size);
+            }
         }
     }
 }

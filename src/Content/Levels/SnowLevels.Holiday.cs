@@ -20,20 +20,23 @@ public static partial class SnowLevels
             return Stack(walls + (paper == Red ? Bomb : Crystal), Box(paper, 2.5f, 0.45f, 2.5f));
         }
 
-        static Structure WithBow(Structure gift) => Stack(gift, Cube(Yellow, 0.5f) + Roller(Yellow, 0.9f, 0.5f).At(0.72f).AndMirrored());
+        static Structure WithBow(Structure gift) =>
+            Stack(gift, Cube(Yellow, 0.5f) + Roller(Yellow, 0.9f, 0.5f).At(0.72f).AndMirrored());
     }
 
     /// <summary>Of the three roots only the one at the back is wood.</summary>
     private static Structure FirTree()
     {
         var roots = Post(Stone, 2.8f, 1.5f).At(1.2f, 0, -1.3f).AndMirrored() + Post(Bark, 2.8f, 1.5f).At(0, 0, 1.6f);
-        return Stack(roots, Boughs(8), Boughs(6), Boughs(4), Cylinder(Pine, 3, 0.25f), Raft(Pine, 2), Cylinder(Yellow, 1, 0.5f), Crystal);
+        return Stack(roots, Boughs(8), Boughs(6), Boughs(4), Cylinder(Pine, 3, 0.25f), Raft(Pine, 2),
+            Cylinder(Yellow, 1, 0.5f), Crystal);
 
         static Structure Boughs(int bars) => Stack(
             Cylinder(Pine, bars * Bar + 2.6f, 0.25f),
             Repeat(3, i => Raft(Pine, bars - i).Turned(90 * i).At(0, i * Bar)).Striped(Pine, Green, Pine)
             + Circle(bars, bars * Bar / 2 + 1, Sphere(Red, 0.8f)).Alternating(Red, Yellow, Purple)
-            + Circle(bars / 2, bars * Bar / 2 + 1, Stack(Post(White, 0.8f, 0.3f), Cone(Orange, 0.35f, 0.5f))).Turned(180f / bars));
+            + Circle(bars / 2, bars * Bar / 2 + 1, Stack(Post(White, 0.8f, 0.3f), Cone(Orange, 0.35f, 0.5f)))
+            .Turned(180f / bars));
     }
 
     /// <summary>The mug must be cracked open before the bomb under the cocoa can be hit.</summary>
@@ -41,7 +44,8 @@ public static partial class SnowLevels
     {
         var mug = Ring(Red, radius: 2.6f, bricks: 12, courses: 7, height: 0.75f).Striped(Stone, Stone, Red, Snow, Red, Red, Snow);
         var toppings = Circle(5, 1.4f, Cylinder(Snow, 0.9f, 0.9f)) + Column(6, Cylinder(Red, 0.55f, 0.6f)).Striped(Red, Snow);
-        var cocoa = Stack(Circle(3, 1.5f, Post(Bark, 4.6f)).Turned(60) + Stack(Cube(Bark), Bomb), Cylinder(Brown, 4.4f, 0.4f), toppings);
+        var cocoa =
+            Stack(Circle(3, 1.5f, Post(Bark, 4.6f)).Turned(60) + Stack(Cube(Bark), Bomb), Cylinder(Brown, 4.4f, 0.4f), toppings);
         var handle = Stack(Cube(Snow, 1.1f), Beam(Red, 2.2f), Arch(Red, Red, width: 2.2f, height: 2.9f)).At(4.15f);
         var biscuits = Stack(Column(6, Cylinder(Wood, 2.2f, 0.4f)).Striped(Wood, Brown), Crystal).At(-6.4f, 0, -1);
         return Stack(Cylinder(Blue, 9.8f, 0.3f), mug + cocoa + handle + Pyramid(2, Crystal).At(0, 0, 3.8f)) + biscuits;

@@ -9,7 +9,8 @@ public static partial class SnowLevels
     private static Structure Observatory()
     {
         const float Radius = 4.3f, Slope = 35;
-        var drum = Ring(Purple, radius: 3.8f, bricks: 16, courses: 6, height: 0.8f).Striped(Stone, Purple, Purple, Yellow, Purple, Purple);
+        var drum = Ring(Purple, radius: 3.8f, bricks: 16, courses: 6, height: 0.8f)
+            .Striped(Stone, Purple, Purple, Yellow, Purple, Purple);
         var cellar = Row(2, 4.4f, Stack(Cylinder(Wood, 1, 1.5f), Bomb)) + Pair(Stack(Cylinder(Wood, 1, 2.5f), Crystal), 3);
         var halfDome = Repeat(20, i => Slat(y: i / 4 * Bar, z: 1.05f + i % 4 * Bar));
         var tube = Cylinder(Yellow, 1.2f, 9).At(-0.6f).Tilted(Slope - 90).At(-2.4f);
@@ -29,9 +30,11 @@ public static partial class SnowLevels
     private static Structure PolarRocket()
     {
         var engines = Row(2, 1.2f, Bomb) + Circle(4, 2, Box(Red, 0.5f, 2.2f, 1.8f)).Turned(45);
-        var rocket = Stack(engines, Stage(5, Red), Stage(4, Blue), Stage(3, Red), Cylinder(Snow, 3.8f, 0.3f), Cone(Red, 3.7f, 3.4f));
+        var rocket =
+            Stack(engines, Stage(5, Red), Stage(4, Blue), Stage(3, Red), Cylinder(Snow, 3.8f, 0.3f), Cone(Red, 3.7f, 3.4f));
         var booster = Stack(
-            Cylinder(Black, 1.7f, 0.8f), Column(7, Cylinder(Orange, 1.4f, 1)).Striped(Orange, Orange, Snow), Cone(Red, 1.4f, 1.6f));
+            Cylinder(Black, 1.7f, 0.8f), Column(7, Cylinder(Orange, 1.4f, 1)).Striped(Orange, Orange, Snow),
+                Cone(Red, 1.4f, 1.6f));
         var gantry = Stack(Tower(Yellow, Black, storeys: 7, width: 2.6f, storeyHeight: 1.9f), Crystal);
         return rocket + Row(2, 6.4f, booster) + gantry.At(-6, 0, 1) + Wall(Stone, bricks: 4, courses: 3).At(0, 0, -3.2f);
 

@@ -19,7 +19,8 @@ public static partial class SnowLevels
             Cone(Purple, 2.6f, 2.4f));
 
         static Structure Rampart(int bricks) =>
-            Stack(Wall(Snow, bricks, courses: 3, width: 1.3f, height: 0.8f).Striped(Blue, Ice, Snow), Row(bricks, 1.3f, Cube(Ice, 0.7f)));
+            Stack(Wall(Snow, bricks, courses: 3, width: 1.3f, height: 0.8f).Striped(Blue, Ice, Snow),
+                Row(bricks, 1.3f, Cube(Ice, 0.7f)));
     }
 
     private static Structure Keep() => Stack(

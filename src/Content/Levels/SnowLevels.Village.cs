@@ -11,7 +11,8 @@ public static partial class SnowLevels
         float[] radii = [3.7f, 3.6f, 3.35f, 3];
         var courses = Repeat(radii.Length, i =>
             Ring(Snow, radii[i], bricks: 18, courses: 1, height: 1, depth: 0.9f).Turned(10 * i).At(0, i));
-        var dome = courses.Alternating(Snow, Snow, Ice).Without(brick => brick.Center is { Y: < 1, Z: < -3.65f }) + Bomb.At(0, 0, -3.7f);
+        var dome = courses.Alternating(Snow, Snow, Ice).Without(brick => brick.Center is { Y: < 1, Z: < -3.65f })
+            + Bomb.At(0, 0, -3.7f);
         var cap = Stack(Cylinder(Snow, 6.2f, 0.3f), Raft(Snow, 6).Alternating(Snow, Ice), Raft(Snow, 3).Turned(90), Crystal);
         var tunnel = Pair(Stack(Column(2, Row(2, 2.2f, Box(Ice, 0.7f, 0.9f))), Box(Blue, 2.9f, 0.6f)), 1.02f).At(0, 0, -5.3f);
         return Stack(dome, cap) + tunnel + Circle(3, 1.4f, Stack(Cylinder(Ice, 0.9f, 2), Crystal));
@@ -36,7 +37,8 @@ public static partial class SnowLevels
     /// <summary>The bomb on the start tower sends the boulder down the jump and into the judges' stand.</summary>
     private static Structure SkiJump()
     {
-        var slope = Ramp(7, 5, depth: 2.6f).At(0, 2) + Ramp(2, 0.4f, depth: 2.6f).Turned(180).At(0, 2) + Box(Fixed, 0.6f, 1.6f, 2);
+        var slope = Ramp(7, 5, depth: 2.6f).At(0, 2) + Ramp(2, 0.4f, depth: 2.6f).Turned(180).At(0, 2)
+            + Box(Fixed, 0.6f, 1.6f, 2);
         var gate = Stack(Box(Fixed, 0.6f, 6.6f, 0.6f), Beam(Fixed, 2.6f, 2.6f)).At(8.3f);
         var jumper = Sphere(Stone, 1.9f).At(7.3f, 7) + Bomb.At(9, 7);
         var trestles = Repeat(3, i => Crib(Wood, courses: 4 + 3 * i, width: 1.8f).At(2.1f + 2 * i)).Striped(Red, White);
@@ -62,8 +64,10 @@ public static partial class SnowLevels
         var shaft = Pair(Wall(Red, bricks: 4, courses: 6, width: 1.3f, depth: 0.7f), 3.2f)
             + Row(2, 4.5f, Column(6, Box(Red, 0.7f, 0.7f, 2.5f)));
         var clock = Circle(2, 1.4f, dial) + Stack(Box(Wood, 1, 3), Bomb) + Row(2, 5, Stack(Box(Wood, 1, 2), Crystal));
-        var belfry = Stack(Grid(2, 2, 2.6f, Post(White, 1.8f)) + Cone(Yellow, 1.5f, 1.5f), Beam(Snow, 4, 4), Cone(Green, 3.8f, 2.2f));
+        var belfry =
+            Stack(Grid(2, 2, 2.6f, Post(White, 1.8f)) + Cone(Yellow, 1.5f, 1.5f), Beam(Snow, 4, 4), Cone(Green, 3.8f, 2.2f));
         return Stack(
-            gateway, Beam(Snow, 6, 4.6f), shaft.Striped(Red, Red, Orange), Beam(Snow, 7.4f, 4.2f), clock, Beam(Snow, 7.4f, 4.2f), belfry);
+            gateway, Beam(Snow, 6, 4.6f), shaft.Striped(Red, Red, Orange), Beam(Snow, 7.4f, 4.2f),
+                clock, Beam(Snow, 7.4f, 4.2f), belfry);
     }
 }

@@ -1,7 +1,8 @@
 namespace Toppleton.Content;
 
 /// <summary>
-/// Blocks in their places. Those that the <see cref="Kit"/> makes stand on height 0, centred on the origin, with their front towards -z.
+/// Blocks in their places. Those that the <see cref="Kit"/> makes stand on height 0,
+/// centred on the origin, with their front towards -z.
 /// A structure never changes: every method gives a new one.
 /// </summary>
 public sealed class Structure(IEnumerable<Piece> pieces)
@@ -18,7 +19,8 @@ public sealed class Structure(IEnumerable<Piece> pieces)
 
     public static Structure operator +(Structure first, Structure second) => new([.. first.Pieces, .. second.Pieces]);
 
-    public Structure At(float x, float y = 0, float z = 0) => Each(piece => piece with { Center = piece.Center + new Vector3(x, y, z) });
+    public Structure At(float x, float y = 0, float z = 0) =>
+        Each(piece => piece with { Center = piece.Center + new Vector3(x, y, z) });
 
     /// <summary>Lifted by the height of another structure, which it does not include.</summary>
     public Structure Above(Structure below) => At(0, below.Top);
@@ -46,7 +48,8 @@ public sealed class Structure(IEnumerable<Piece> pieces)
     }
 
     /// <summary>Remade in these stuffs by turns, block by block.</summary>
-    public Structure Alternating(params Stuff[] stuffs) => new(Pieces.Select((piece, i) => piece with { Stuff = stuffs[i % stuffs.Length] }));
+    public Structure Alternating(params Stuff[] stuffs) =>
+        new(Pieces.Select((piece, i) => piece with { Stuff = stuffs[i % stuffs.Length] }));
 
     /// <summary>Less the blocks that match, as for a door or a window.</summary>
     public Structure Without(Func<Piece, bool> matches) => new(Pieces.Where(piece => !matches(piece)));

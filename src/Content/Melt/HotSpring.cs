@@ -43,7 +43,8 @@ public static class HotSpring
         new(MathF.Sin(turns * MathF.Tau) * distance, height, MathF.Cos(turns * MathF.Tau) * distance);
 
     private static IEnumerable<(Vector3 Place, float Radius)> Rocks() =>
-        Enumerable.Range(0, RockCount).Select(i => (Around((float)i / RockCount, Radius + 0.1f, -0.04f), 0.25f + i * 7 % 4 * 0.025f));
+        Enumerable.Range(0, RockCount)
+            .Select(i => (Around((float)i / RockCount, Radius + 0.1f, -0.04f), 0.25f + i * 7 % 4 * 0.025f));
 
     /// <summary>A honeycomb, hottest in the middle, with embers in the joints.</summary>
     private static Mesh LayTiles()
@@ -60,7 +61,8 @@ public static class HotSpring
                 var color = Color.Lerp(Color.Hex(0xFFA838), Color.Hex(0xF2603E), coolness);
                 mesh.At(middle.X, 0, middle.Z).Lathe(
                 [
-                    (new(TileRadius, 0), new(0.01f, 1)), (new(TileRadius * 0.84f, 0), Vector2.UnitY), (Vector2.Zero, Vector2.UnitY),
+                    (new(TileRadius, 0), new(0.01f, 1)), (new(TileRadius * 0.84f, 0), Vector2.UnitY),
+                    (Vector2.Zero, Vector2.UnitY),
                 ], normal => normal.X == 0 && normal.Z == 0 ? color : Ember, segments: 6);
             }
         }
@@ -84,7 +86,8 @@ public static class HotSpring
             for (var i = 0; i < count; i++)
             {
                 var turns = (i + dice.Between(0, 0.7f)) / count;
-                var place = Around(turns, dice.Between(distance.Min, distance.Max), SnowDepth + dice.Between(height.Min, height.Max));
+                var place =
+                    Around(turns, dice.Between(distance.Min, distance.Max), SnowDepth + dice.Between(height.Min, height.Max));
                 mesh.Group(place, new(0, turns * 360, 0), dice.Between(size.Min, size.Max), build);
             }
         }
@@ -94,7 +97,8 @@ public static class HotSpring
     private static Mesh PaintSky()
     {
         float[] elevations = [-0.1f, 0.04f, 0.12f, 0.25f, 0.45f, 0.9f, MathF.PI / 2];
-        var outline = elevations.Select(MathF.SinCos).Select(at => new Vector2(at.Cos, at.Sin)).Select(outward => (outward * 70, -outward));
+        var outline = elevations.Select(MathF.SinCos).Select(at => new Vector2(at.Cos, at.Sin))
+            .Select(outward => (outward * 70, -outward));
         return new MeshBuilder().Lathe([.. outline], inward => ColorAt(-inward.Y), segments: 24).Build();
 
         static Color ColorAt(float height) => height < 0.2f

@@ -10,7 +10,9 @@ public static class Ice
 
     private const float Bevel = 0.014f;
 
-    /// <summary>A picture can only darken, so blocks are this much too bright and the frost picture is grey where they are clear.</summary>
+    /// <summary>
+    /// A picture can only darken, so blocks are this much too bright and the frost picture is grey where they are clear.
+    /// </summary>
     private const float Overbright = 2;
 
     public static readonly Color Aqua = Color.Hex(0x62DCF0), Blue = Color.Hex(0x62B0FA), Lilac = Color.Hex(0xB095F5);
@@ -27,16 +29,20 @@ public static class Ice
 
     private static readonly ConcurrentDictionary<Vector3, Mesh> Meshes = new();
 
-    /// <summary>A block that is <paramref name="size"/> metres large once its object is scaled by size / <see cref="Unit"/>.</summary>
+    /// <summary>
+    /// A block that is <paramref name="size"/> metres large once its object is scaled by size / <see cref="Unit"/>.
+    /// </summary>
     public static MeshRenderer Block(Vector3 size, Color color) =>
-        new(Meshes.GetOrAdd(size, Carve), new Material(Shader.Lit) { Picture = Frost, Color = color, Gloss = 0.45f, Glow = 0.15f });
+        new(Meshes.GetOrAdd(size, Carve),
+            new Material(Shader.Lit) { Picture = Frost, Color = color, Gloss = 0.45f, Glow = 0.15f });
 
     /// <summary>A block as pictures show it.</summary>
     public static void IceBlock(this Pen pen, Rect rect, Color color)
     {
         var least = MathF.Min(rect.Width, rect.Height);
         pen.Box(rect, least * 0.2f, Paint.Vertical(color.Lighter(0.45f), color), Paint.Line(color.Darker(0.3f), least * 0.07f));
-        pen.Box(new(rect.X + least * 0.17f, rect.Y + least * 0.15f, rect.Width * 0.36f, least * 0.13f), least, Color.White.WithAlpha(0.8f));
+        pen.Box(new(rect.X + least * 0.17f, rect.Y + least * 0.15f, rect.Width * 0.36f, least * 0.13f),
+            least, Color.White.WithAlpha(0.8f));
     }
 
     private static Color Grey(float level) => new(level, level, level);
@@ -48,6 +54,7 @@ public static class Ice
         return mesh;
 
         static Vector2 OnItsFace(Vector3 vertex, Vector3 normal) => new Vector2(0.5f)
-            + new Vector2(MathF.Abs(normal.X) > 0.5f ? vertex.Z : vertex.X, MathF.Abs(normal.Y) > 0.5f ? vertex.Z : -vertex.Y) / Unit;
+            + new Vector2(MathF.Abs(normal.X) > 0.5f ? vertex.Z : vertex.X,
+            MathF.Abs(normal.Y) > 0.5f ? vertex.Z : -vertex.Y) / Unit;
     }
 }

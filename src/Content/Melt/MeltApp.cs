@@ -6,7 +6,9 @@ public static class MeltApp
     public const string MenuScene = "Melt Menu";
 
     public static BuildList BuildList { get; } =
-        Apps.Create("melt", [new(MenuScene, MeltMenuScene.Build), .. MeltLevels.All.Select(SceneOf)]) with { Skin = MeltSkins.Default };
+        Apps.Create("melt", [new(MenuScene, MeltMenuScene.Build), .. MeltLevels.All.Select(SceneOf)])
+            with
+        { Skin = MeltSkins.Default };
 
     private static SceneRecipe SceneOf(MeltLevel level) => new(level.Name, () => MeltLevelScene.Build(level));
 }

@@ -16,7 +16,8 @@ public static class MeltEffects
     private static readonly AnimationClip Flare = new("Flare",
         new Track(Channel.Scale, (0, 0.4f), (0.12f, 1.2f), (0.35f, 1.5f)), new Track(Channel.Alpha, (0, 1), (0.35f, 0)));
 
-    public static readonly Template Blast = new("Blast", () => Burst(new(Drop, Spark, new(0.25f)) { PieceCount = 24 }, new(Sounds.Boom),
+    public static readonly Template Blast =
+        new("Blast", () => Burst(new(Drop, Spark, new(0.25f)) { PieceCount = 24 }, new(Sounds.Boom),
         new SceneObject("Fireball", new MeshRenderer(Fireball, Fire) { CastsShadows = false }, Playing(Flare))));
 
     /// <summary>Drops, a sizzle, and the points floating up.</summary>
@@ -26,7 +27,9 @@ public static class MeltEffects
         new SceneObject("Points", Playing(Rise), new TextRenderer($"{points:+0;-0}", LookOf(points)))));
 
     private static TextStyle LookOf(int points) =>
-        Lettering.Outlined(MathF.Min(0.08f + Math.Abs(points) * 0.002f, 0.24f)) with { Color = points < 0 ? Palette.Coral : Color.White };
+        Lettering.Outlined(MathF.Min(0.08f + Math.Abs(points) * 0.002f, 0.24f))
+            with
+        { Color = points < 0 ? Palette.Coral : Color.White };
 
     private static AnimationPlayer Playing(AnimationClip clip) => new(clip) { PlaysWhenEnabled = true };
 

@@ -5,7 +5,9 @@ namespace Toppleton.Content;
 /// <summary>The scene around a level's pieces.</summary>
 public static class MeltLevelScene
 {
-    /// <summary>Degrees for each layout unit of a drag and second of the frame. Negative: the scene turns with the finger.</summary>
+    /// <summary>
+    /// Degrees for each layout unit of a drag and second of the frame. Negative: the scene turns with the finger.
+    /// </summary>
     private const float Sideways = -16, Upward = -9;
     private const float Distance = 4.2f;
 
@@ -44,6 +46,7 @@ public static class MeltLevelScene
             globalLogic = rules,
         };
         return MeltStage.Camera(target.Position, Distance, tilt: 11, turn: -14).With(orbit,
-            new ScreenLayout(() => (orbit.xKeySpeed, orbit.yKeySpeed) = (Sideways / Screen.LayoutScale, Upward / Screen.LayoutScale)));
+            new ScreenLayout(() =>
+                (orbit.xKeySpeed, orbit.yKeySpeed) = (Sideways / Screen.LayoutScale, Upward / Screen.LayoutScale)));
     }
 }

@@ -27,7 +27,8 @@ public static class MeltLevels
             ]),
 
         new("Frozen Fireworks",
-            "These snowballs are frozen fast. Only a bomb can free them.\nWait between throws, and your patience multiplies your points.",
+            "These snowballs are frozen fast. Only a bomb can free them.\n"
+                + "Wait between throws, and your patience multiplies your points.",
             Throws: 4, RequiredScore: 950, () =>
             [
                 .. Wreath(new(-0.72f, 0.85f, -0.2f)),

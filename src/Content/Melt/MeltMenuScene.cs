@@ -44,5 +44,6 @@ public static class MeltMenuScene
         from row in Enumerable.Range(0, PyramidRows)
         let side = PyramidRows - row
         from cell in Enumerable.Range(0, side * side)
-        select new Vector3((cell % side - (side - 1) / 2f) * 1.1f, row * 1.6f + 0.5f, (cell / side - (side - 1) / 2f) * 1.1f) * Edge;
+        select new Vector3((cell % side - (side - 1) / 2f) * 1.1f, row * 1.6f + 0.5f, (cell / side - (side - 1) / 2f) * 1.1f)
+            * Edge;
 }

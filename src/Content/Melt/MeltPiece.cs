@@ -25,7 +25,8 @@ public sealed record MeltPiece(Func<SceneObject> Build, Action<Pen> Sketch)
         Solid(foot, MeltTemplates.SnowmanSize, MeltTemplates.Snowman, (pen, rect) => pen.Snowman(rect));
 
     public static MeltPiece Snowball(Vector3 foot, bool isFrozenFast = false) =>
-        Solid(foot, new(2 * MeltTemplates.SnowballRadius), () => MeltTemplates.Snowball(isFrozenFast), (pen, rect) => pen.Snowball(rect));
+        Solid(foot, new(2 * MeltTemplates.SnowballRadius), () => MeltTemplates.Snowball(isFrozenFast),
+            (pen, rect) => pen.Snowball(rect));
 
     /// <summary>A bomb that hangs amid an upright ring of snowballs, which only it can free.</summary>
     public static IEnumerable<MeltPiece> Wreath(Vector3 middle, int snowballs = 6) =>
@@ -48,7 +49,8 @@ public sealed record MeltPiece(Func<SceneObject> Build, Action<Pen> Sketch)
     public static MeltPiece Tower(float pedestalHeight, int rows)
     {
         var (block, pedestal) = (TowerGenerator.BlockSize, Stone(default, new(0.66f, pedestalHeight, 0.66f)));
-        var template = new Template("Ice Block", () => MeltTemplates.IceBlock(block, Color.White).With(new ColoredByLayer(pedestalHeight)));
+        var template =
+            new Template("Ice Block", () => MeltTemplates.IceBlock(block, Color.White).With(new ColoredByLayer(pedestalHeight)));
         return new(() => pedestal.Build().With(new TowerGenerator { block = template, rows = rows }), pen =>
         {
             pedestal.Sketch(pen);

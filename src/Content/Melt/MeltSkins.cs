@@ -5,7 +5,14 @@ public static class MeltSkins
 {
     public static GuiSkin Default { get; } = Skins.Default with
     {
-        Label = new() { Text = new(11.5f, Color.White, Anchor.TopLeft) { Outline = Palette.Night.Darker(0.3f), ShrinksToFit = true } },
+        Label = new()
+        {
+            Text = new(11.5f, Color.White, Anchor.TopLeft)
+            {
+                Outline = Palette.Night.Darker(0.3f),
+                ShrinksToFit = true,
+            }
+        },
         Button = Button(Palette.Ocean),
     };
 
@@ -14,7 +21,13 @@ public static class MeltSkins
 
     public static GuiSkin EndPanel { get; } = Default with
     {
-        Box = new() { Background = Chrome.Panel, BorderScale = 0.35f, Text = new(19, Palette.Ink, Anchor.Top), Padding = new(12, 13) },
+        Box = new()
+        {
+            Background = Chrome.Panel,
+            BorderScale = 0.35f,
+            Text = new(19, Palette.Ink, Anchor.Top),
+            Padding = new(12, 13),
+        },
         Label = new() { Text = new(13, Palette.Ink, Anchor.Bottom) { ShrinksToFit = true } },
     };
 

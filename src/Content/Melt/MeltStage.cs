@@ -15,7 +15,9 @@ public static class MeltStage
             { IsKeptAcrossLoads = true },
     ];
 
-    /// <summary>A camera that looks at a point, <paramref name="tilt"/> degrees downward and <paramref name="turn"/> to the right.</summary>
+    /// <summary>
+    /// A camera that looks at a point, <paramref name="tilt"/> degrees downward and <paramref name="turn"/> to the right.
+    /// </summary>
     public static SceneObject Camera(Vector3 target, float distance, float tilt, float turn)
     {
         var (camera, rotation) = (new Camera { Background = HotSpring.Horizon }, Rotations.Euler(tilt, turn, 0));

@@ -65,7 +65,8 @@ public static class MeltTemplates
         .With(new Destructible { replacement = new("Shattered Crystal", () => Shards(size)) });
 
     /// <summary>Cold, fixed stone: a unit cube scaled to its size.</summary>
-    public static SceneObject Stone(Vector3 size) => new SceneObject("Stone", new BoxCollider { Friction = Slippery }, new MeshRenderer(
+    public static SceneObject Stone(Vector3 size) =>
+        new SceneObject("Stone", new BoxCollider { Friction = Slippery }, new MeshRenderer(
         new MeshBuilder().At(0, 0, 0, scale: Vector3.One / size).Box(size, Palette.Stone, bevel: 0.02f).Build(), Shiny))
         .Scaled(size.X, size.Y, size.Z);
 
@@ -79,7 +80,8 @@ public static class MeltTemplates
             .Scaled(size.X / Ice.Unit, size.Y / Ice.Unit, size.Z / Ice.Unit).Tagged(MeltNames.BlockTag);
 
     private static SceneObject LooseIce(Vector3 size, Color color, int points) => Sized("Ice Block", size, color, Slippery)
-        .With(new Body { Mass = IceDensity * size.X * size.Y * size.Z }, new AudioSource(Sounds.KnockIce), Knock(), Score(points, color))
+        .With(new Body { Mass = IceDensity * size.X * size.Y * size.Z }, new AudioSource(Sounds.KnockIce),
+        Knock(), Score(points, color))
         .OnLayer(MeltNames.BlockLayer);
 
     /// <summary>Four columns of shards, a little apart so that they tumble instead of standing.</summary>
@@ -88,7 +90,8 @@ public static class MeltTemplates
         const int Layers = 3;
         var cell = size / new Vector3(2, Layers, 2);
         var shards = Enumerable.Range(0, 4 * Layers).Select(i => LooseIce(cell * 0.8f, Sapphire, ShardPoints)
-            .At(cell * new Vector3(i % 2 - 0.5f, i / 4 - (Layers - 1) / 2f, i / 2 % 2 - 0.5f)).Turned(i % 3 * 8 - 8, i * 30, i % 2 * 16 - 8));
+            .At(cell * new Vector3(i % 2 - 0.5f, i / 4 - (Layers - 1) / 2f, i / 2 % 2 - 0.5f))
+            .Turned(i % 3 * 8 - 8, i * 30, i % 2 * 16 - 8));
         return new SceneObject("", new AudioSource(Sounds.Shatter) { PlaysWhenEnabled = true }).Holding(shards);
     }
 

@@ -27,7 +27,9 @@ internal sealed class MenuBackdrop
         return new SceneObject("Backdrop", layout).Holding(eye, Scenery.Meadow.Create(backdrop.camera, ViewDistance, SkyShare));
     }
 
-    /// <summary>Stands a prop on the ground where the screen shows it so far right of its middle and so far above its bottom.</summary>
+    /// <summary>
+    /// Stands a prop on the ground where the screen shows it so far right of its middle and so far above its bottom.
+    /// </summary>
     /// <param name="prop">Its origin is at its foot.</param>
     /// <param name="foot">In layout units.</param>
     /// <param name="unitsPerMetre">How large it looks there.</param>

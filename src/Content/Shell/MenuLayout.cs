@@ -2,7 +2,9 @@ using TessarkTools;
 
 namespace Toppleton.Content;
 
-/// <summary>Fits the menu camera and its labels to a page, and arranges the page: when it is shown, and on every resize.</summary>
+/// <summary>
+/// Fits the menu camera and its labels to a page, and arranges the page: when it is shown, and on every resize.
+/// </summary>
 /// <param name="design">The page's fixed size in layout units; null for one that fills the screen.</param>
 /// <param name="arrange">Places the page's objects.</param>
 public sealed class MenuLayout(Vector2? design, Action<MenuArea> arrange) : Component

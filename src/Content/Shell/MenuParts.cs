@@ -34,7 +34,11 @@ public static class MenuParts
     /// <summary>A sprite that answers a press with a sound and a squeeze.</summary>
     public static SceneObject Button(string name, Picture picture, Component action, SoundClip? sound = null, float scale = 1) =>
         Sprite(name, picture, scale).With(action, new AudioSource(), new AnimationPlayer(Motions.Press),
-            new AnimationSoundController { audioController = [new(sound ?? Sounds.Press)], animationController = [new(Motions.Press)] });
+            new AnimationSoundController
+            {
+                audioController = [new(sound ?? Sounds.Press)],
+                animationController = [new(Motions.Press)],
+            });
 
     /// <summary>A picture to lay over a sprite, in shares of that sprite's size.</summary>
     public static SceneObject Mark(string name, Material material, float share = 1) =>

@@ -5,7 +5,8 @@ namespace Toppleton.Content;
 /// <summary>The title: the logo and the buttons, with the baby and a tower beside or below them.</summary>
 public static class TitleScene
 {
-    public static SceneRecipe Recipe { get; } = new(SceneNames.Title, () => LevelSelectShortcut.IsAskedFor ? PassThrough() : Build());
+    public static SceneRecipe Recipe { get; } =
+        new(SceneNames.Title, () => LevelSelectShortcut.IsAskedFor ? PassThrough() : Build());
 
     /// <summary>It lasts one frame, so it shows only the backdrop that the level select has too.</summary>
     private static IEnumerable<SceneObject> PassThrough() =>

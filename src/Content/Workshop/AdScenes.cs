@@ -28,7 +28,8 @@ internal static class AdScenes
         var dialog = ExitObjects.OlderQuitMenu();
         dialog.Require<quitMenuTest>().rayban = true;
         yield return Wall(Palette.Night.Darker(0.3f)).Tagged(Camera.MainTag);
-        yield return new("Poster", new ShowPreAd { preAdImagePortrait = app.PortraitPoster, preAdImageLandscape = app.LandscapePoster });
+        yield return new("Poster",
+            new ShowPreAd { preAdImagePortrait = app.PortraitPoster, preAdImageLandscape = app.LandscapePoster });
         yield return dialog;
     }
 

@@ -78,12 +78,14 @@ internal static class DeviceScenes
 
     private static IEnumerable<SceneObject> BuildVariants()
     {
-        var badge = Widgets.Image("Co-publisher's Badge", Chrome.Star).With(new qgRemove()).Placed(Place.At(Anchor.Right, 0, 0, 48, 48));
+        var badge = Widgets.Image("Co-publisher's Badge", Chrome.Star).With(new qgRemove())
+            .Placed(Place.At(Anchor.Right, 0, 0, 48, 48));
         var (ios, windows) = (new CalliOSPreAd_v2(), new PostPreAdWindowsPhone());
         yield return MenuBackdrop.Create();
         yield return new("Presets", new tanglefernSettings
         {
-            playerPrefSettings = [new() { name = CoinsKey, usedValue = setPlayerPrefs.valuetype.Integer, intValue = 10, addValue = true }],
+            playerPrefSettings =
+                [new() { name = CoinsKey, usedValue = setPlayerPrefs.valuetype.Integer, intValue = 10, addValue = true }],
             emulateTanglefern = true,
             TessarkTanglefernValueResetForTest = true,
             debugOn = true,

@@ -15,10 +15,13 @@ internal static class ExplosionScene
         for (var corner = 0; corner < 8; corner++)
         {
             var place = (new Vector3(corner & 1, corner >> 1 & 1, corner >> 2) - new Vector3(0.5f)) * 0.95f;
-            cubes.At(place.X, place.Y, place.Z).Box(new(0.9f), LaunchPictures.ToyColors[corner % LaunchPictures.ToyColors.Length]);
+            cubes.At(place.X, place.Y, place.Z)
+                .Box(new(0.9f), LaunchPictures.ToyColors[corner % LaunchPictures.ToyColors.Length]);
         }
-        var exploder = new TSBasicMeshExploder { type = type, minSpeed = 0.3f, maxSpeed = 1.2f, fadeWaitTime = 1.5f, fadeTime = 1 };
-        var toy = new SceneObject($"{type} Toy", new MeshRenderer(cubes.Build(), new Material(Shader.Lit)), exploder, new Fuse(exploder));
+        var exploder =
+            new TSBasicMeshExploder { type = type, minSpeed = 0.3f, maxSpeed = 1.2f, fadeWaitTime = 1.5f, fadeTime = 1 };
+        var toy = new SceneObject($"{type} Toy", new MeshRenderer(cubes.Build(), new Material(Shader.Lit)),
+            exploder, new Fuse(exploder));
         return new SceneObject($"{type}").At(x, 2.6f).Holding(
             toy.Turned(0, 35, 0), new SceneObject("Label", new TextRenderer($"{type}", Lettering.Outlined(0.55f))).At(0, 2.4f));
     }

@@ -1,6 +1,8 @@
 namespace Toppleton.Content;
 
-/// <summary>Exercises the platform layer alone: physics, shadows, sound, both kinds of controls, and text in every script.</summary>
+/// <summary>
+/// Exercises the platform layer alone: physics, shadows, sound, both kinds of controls, and text in every script.
+/// </summary>
 public static class PlatformScene
 {
     public const string Scripts = "สวัสดี\u200Bชาวโลก\nनमस्ते दुनिया\nمرحبا بالعالم\nשלום עולם\n你好，世界";
@@ -13,23 +15,28 @@ public static class PlatformScene
     private static readonly Drawing Ring = new("Ring", 100, 100, pen => pen.Circle(50, 50, 38, Paint.Line(Palette.Orange, 18)));
 
     private static readonly Template Ball = new("Ball", () => new("",
-        new MeshRenderer(new MeshBuilder().Sphere(0.3f, Palette.Coral).Build(), Plain), new SphereCollider { Radius = 0.3f }, new Body { Mass = 4 }));
+        new MeshRenderer(new MeshBuilder().Sphere(0.3f, Palette.Coral).Build(), Plain),
+            new SphereCollider { Radius = 0.3f }, new Body { Mass = 4 }));
 
     public static SceneRecipe Recipe { get; } = new("Platform", Build);
 
     private static IEnumerable<SceneObject> Build()
     {
         var camera = new Camera { Background = Palette.SkyTop };
-        yield return new SceneObject("Main Camera", camera, new Thrower(camera), new ScreenLayout(() => camera.FieldOfView = Screen.IsTall ? 65 : 45))
+        yield return new SceneObject("Main Camera", camera, new Thrower(camera),
+            new ScreenLayout(() => camera.FieldOfView = Screen.IsTall ? 65 : 45))
             .Tagged(Camera.MainTag).At(0, 4, -11).Turned(11, 0, 0);
-        yield return new("Sun", new Sun(new() { Direction = new(0.55f, -0.7f, 0.6f), ShadowRadius = 9, Haze = Palette.SkyBottom }));
+        yield return new("Sun",
+            new Sun(new() { Direction = new(0.55f, -0.7f, 0.6f), ShadowRadius = 9, Haze = Palette.SkyBottom }));
         yield return new SceneObject("Ground",
             new MeshRenderer(new MeshBuilder().Box(new(300, 1, 300), Palette.Grass).Build(), Plain) { CastsShadows = false },
             new BoxCollider { Size = new(300, 1, 300) }).At(0, -0.5f);
         for (var i = 0; i < Columns * Rows; i++)
         {
-            yield return new SceneObject("Block", new MeshRenderer(BlockMesh, Plain), new BoxCollider { Size = BlockSize }, new Body(),
-                new AudioSource(Sounds.KnockWood), new Knocker()).At((i % Columns - 2.5f) * 1.02f, (i / Columns + 0.5f) * BlockSize.Y);
+            yield return new SceneObject("Block", new MeshRenderer(BlockMesh, Plain),
+                new BoxCollider { Size = BlockSize }, new Body(),
+                new AudioSource(Sounds.KnockWood), new Knocker())
+                    .At((i % Columns - 2.5f) * 1.02f, (i / Columns + 0.5f) * BlockSize.Y);
         }
         yield return new SceneObject("Sign", new TextRenderer("Click the wall", Lettering.Outlined(0.5f))).At(0, 4.6f);
         yield return new("GUI Controls", new GuiControls());
@@ -41,19 +48,22 @@ public static class PlatformScene
     {
         var ring = new UiImage(Ring) { RadialFill = 0.25f };
         var tick = Widgets.Image("Tick", Skins.Default.ToggleMark);
-        var entries = new SceneObject("Entries", new UiGrid(columns: 1, rowHeight: 48, gap: 4)).Holding(Enumerable.Range(1, 12).Select(number =>
+        var entries = new SceneObject("Entries", new UiGrid(columns: 1, rowHeight: 48, gap: 4))
+            .Holding(Enumerable.Range(1, 12).Select(number =>
             Widgets.Button($"Entry {number}", $"Entry {number}", Palette.Plum, () => Log.Info($"entry {number}"), textSize: 20)));
         return Widgets.Canvas("Canvas", depth: 1000).Holding(
             Widgets.Panel("Scripts").Placed(Place.At(Anchor.TopRight, -10, 10, 280, 300)).Holding(
                 Widgets.Text("Lines", Scripts, Lettering.Body(28)).Placed(Place.Fill(28))),
             Widgets.Panel("Controls").Placed(Place.At(Anchor.BottomRight, -10, -10, 280, 390)).Holding(
-                Widgets.Button("Fill", "<color=#ffff00ff>Fill</color> it", Palette.Leaf, () => ring.RadialFill = ring.RadialFill % 1 + 0.25f, 22)
+                Widgets.Button("Fill", "<color=#ffff00ff>Fill</color> it", Palette.Leaf,
+                    () => ring.RadialFill = ring.RadialFill % 1 + 0.25f, 22)
                     .Placed(Place.At(Anchor.TopLeft, 30, 30, 110, 56)),
                 new SceneObject("Ring", ring).Placed(Place.At(Anchor.TopLeft, 144, 32, 52, 52)),
                 Widgets.Plate("Toggle", Palette.Sand).With(new UiToggle { ShownWhenOn = tick, PressSound = Sounds.Tick })
                     .Placed(Place.At(Anchor.TopLeft, 200, 34, 48, 48)).Holding(tick),
                 Widgets.ScrollList("List", entries).Placed(Place.FromTop(96, 160, margin: 30)),
-                Widgets.TextInput("Input", new UiText("", Lettering.Body(20) with { Anchor = Anchor.TopLeft }), Widgets.Text("Hint", "Type here", Lettering.Body(20)))
+                Widgets.TextInput("Input", new UiText("", Lettering.Body(20) with { Anchor = Anchor.TopLeft }),
+                    Widgets.Text("Hint", "Type here", Lettering.Body(20)))
                     .Placed(Place.FromBottom(34, 90, margin: 30))));
     }
 

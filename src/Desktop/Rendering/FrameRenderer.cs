@@ -28,7 +28,9 @@ internal sealed class FrameRenderer
         hasGpu = !gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
     }
 
-    /// <summary>Without a GPU the top quality level would double the frame time, so edges are filtered instead, time allowing.</summary>
+    /// <summary>
+    /// Without a GPU the top quality level would double the frame time, so edges are filtered instead, time allowing.
+    /// </summary>
     public void Render(DrawList list, Vector2 windowSize, bool hasTimeToSpare)
     {
         var wantsSmoothEdges = list.Quality.Samples > 0;
@@ -38,7 +40,9 @@ internal sealed class FrameRenderer
 
         // Only meshes have rough edges; the passes after the last with any go straight to the target.
         var passes = CollectionsMarshal.AsSpan(list.Passes);
-        var smoothed = wantsSmoothEdges && (hasGpu || hasTimeToSpare) ? list.Passes.FindLastIndex(static pass => pass.Meshes.Count > 0) + 1 : 0;
+        var smoothed = wantsSmoothEdges && (hasGpu || hasTimeToSpare)
+            ? list.Passes.FindLastIndex(static pass => pass.Meshes.Count > 0) + 1
+            : 0;
         var first = smoothed > 0 ? rough.Ensure(list.Size, quality.Samples) : target;
         if (passes is not [{ Background: not null } backmost, ..] || backmost.Viewport != screen)
         {

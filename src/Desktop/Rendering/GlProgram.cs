@@ -35,7 +35,8 @@ internal sealed unsafe class GlProgram
 
     public void Set(string name, Matrix4x4 value) => gl.UniformMatrix4(Locate(name), 1, transpose: false, (float*)&value);
 
-    private int Locate(string name) => uniforms.TryGetValue(name, out var known) ? known : uniforms[name] = gl.GetUniformLocation(handle, name);
+    private int Locate(string name) =>
+        uniforms.TryGetValue(name, out var known) ? known : uniforms[name] = gl.GetUniformLocation(handle, name);
 
     private void Attach(ShaderType stage, string source)
     {

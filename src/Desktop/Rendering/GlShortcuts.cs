@@ -39,5 +39,6 @@ internal static class GlShortcuts
     }
 
     private static (int X, int Y, uint Width, uint Height) FromBottom(Rect rect, float targetHeight) =>
-        ((int)MathF.Round(rect.X), (int)MathF.Round(targetHeight - rect.MaxY), (uint)MathF.Round(rect.Width), (uint)MathF.Round(rect.Height));
+        ((int)MathF.Round(rect.X), (int)MathF.Round(targetHeight - rect.MaxY), (uint)MathF.Round(rect.Width),
+            (uint)MathF.Round(rect.Height));
 }

@@ -3,7 +3,8 @@ using System.Runtime.InteropServices;
 namespace Toppleton.Desktop;
 
 /// <summary>What meshes must have in common to be drawn in one call.</summary>
-internal readonly record struct BatchKey(Mesh Mesh, int Submesh, Shader Shader, Picture? Picture, bool CastsShadows, bool ReceivesShadows)
+internal readonly record struct BatchKey(Mesh Mesh, int Submesh, Shader Shader, Picture? Picture,
+    bool CastsShadows, bool ReceivesShadows)
 {
     public bool IsBlended => Shader.Blending is Blending.Transparent or Blending.Additive;
 }
@@ -38,7 +39,8 @@ internal sealed class MeshBatches
                 CollectionsMarshal.AsSpan(Batches)[^1].Count++;
             else
                 Batches.Add((key, Instances.Count, 1));
-            Instances.Add(new(draw.ToWorld, material.Shader.HasColor ? material.Color : Color.White, new(material.Gloss, material.Glow, material.Cutoff, 0)));
+            Instances.Add(new(draw.ToWorld, material.Shader.HasColor ? material.Color : Color.White,
+                new(material.Gloss, material.Glow, material.Cutoff, 0)));
         }
     }
 

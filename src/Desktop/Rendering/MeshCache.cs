@@ -58,10 +58,12 @@ internal sealed unsafe class MeshCache(GL gl)
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers.Vertices);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffers.Indices);
         ReadOnlySpan<int> floatsPerAttribute = [3, 3, 2, 4];
-        for (int attribute = 0, offset = 0; attribute < floatsPerAttribute.Length; offset += floatsPerAttribute[attribute++] * sizeof(float))
+        for (int attribute = 0, offset = 0; attribute < floatsPerAttribute.Length; attribute++)
         {
             gl.EnableVertexAttribArray((uint)attribute);
-            gl.VertexAttribPointer((uint)attribute, floatsPerAttribute[attribute], GLEnum.Float, false, (uint)sizeof(Vertex), (void*)offset);
+            gl.VertexAttribPointer((uint)attribute, floatsPerAttribute[attribute], GLEnum.Float,
+                false, (uint)sizeof(Vertex), (void*)offset);
+            offset += floatsPerAttribute[attribute] * sizeof(float);
         }
         return buffers;
     }
@@ -72,11 +74,17 @@ internal sealed unsafe class MeshCache(GL gl)
         if (scratch.Length < count)
             scratch = new Vertex[count];
         for (var i = 0; i < count; i++)
-            scratch[i] = new(mesh.Vertices[i], At(mesh.Normals, i, Vector3.UnitY), At(mesh.Uv, i, default), At(mesh.Colors, i, Color.White));
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers.Vertices);
-        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, scratch.AsSpan(0, count), mesh.Version == 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw);
+        {
+            scratch[i] = new(mesh.Vertices[i], At(mesh.Normals, i, Vector3.UnitY), At(mesh.Uv, i, default),
+                At(mesh.Colors, i, Color.White));
+        }
 
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)(IndicesBefore(mesh, mesh.Submeshes.Length) * sizeof(int)), null, BufferUsageARB.StaticDraw);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers.Vertices);
+        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, scratch.AsSpan(0, count),
+            mesh.Version == 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw);
+
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)(IndicesBefore(mesh, mesh.Submeshes.Length) * sizeof(int)),
+            null, BufferUsageARB.StaticDraw);
         for (var i = 0; i < mesh.Submeshes.Length; i++)
             gl.BufferSubData<int>(BufferTargetARB.ElementArrayBuffer, IndicesBefore(mesh, i) * sizeof(int), mesh.Submeshes[i]);
         (buffers.Version, buffers.Chunks) = (mesh.Version, mesh.Version == 0 ? new MeshChunks?[mesh.Submeshes.Length] : []);

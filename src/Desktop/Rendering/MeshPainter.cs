@@ -25,11 +25,13 @@ internal sealed unsafe class MeshPainter(GL gl, TextureCache textures)
     {
         arranged.Arrange(pass);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
-        gl.BufferData<MeshInstance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(arranged.Instances), BufferUsageARB.StreamDraw);
+        gl.BufferData<MeshInstance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(arranged.Instances),
+            BufferUsageARB.StreamDraw);
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
 
-        var isShadowed = quality.ShadowMapSize > 0 && lighting.ShadowRadius > 0 && arranged.Batches.Exists(static batch => CastsShadow(batch.Key));
+        var isShadowed = quality.ShadowMapSize > 0 && lighting.ShadowRadius > 0
+            && arranged.Batches.Exists(static batch => CastsShadow(batch.Key));
         shadowing = !isShadowed ? Features.None : quality.HasSoftShadows ? Features.SHADOWED | Features.SOFT : Features.SHADOWED;
         if (isShadowed)
             DrawShadows(lighting, quality.ShadowMapSize);
@@ -54,7 +56,8 @@ internal sealed unsafe class MeshPainter(GL gl, TextureCache textures)
 
     public void EndFrame() => meshes.EndFrame();
 
-    private static bool CastsShadow(BatchKey key) => key is { CastsShadows: true, Shader: { IsLit: true, Blending: Blending.Opaque or Blending.Transparent } };
+    private static bool CastsShadow(BatchKey key) =>
+        key is { CastsShadows: true, Shader: { IsLit: true, Blending: Blending.Opaque or Blending.Transparent } };
 
     private Features FeaturesOf(BatchKey key) =>
         (key.Shader.IsLit ? Features.LIT | (key.ReceivesShadows ? shadowing : 0) : 0)
@@ -103,7 +106,8 @@ internal sealed unsafe class MeshPainter(GL gl, TextureCache textures)
         {
             var offset = first * sizeof(MeshInstance) + row * sizeof(Vector4);
             gl.EnableVertexAttribArray(FirstInstanceAttribute + row);
-            gl.VertexAttribPointer(FirstInstanceAttribute + row, 4, GLEnum.Float, false, (uint)sizeof(MeshInstance), (void*)offset);
+            gl.VertexAttribPointer(FirstInstanceAttribute + row, 4, GLEnum.Float, false,
+                (uint)sizeof(MeshInstance), (void*)offset);
             gl.VertexAttribDivisor(FirstInstanceAttribute + row, 1);
         }
 

@@ -37,7 +37,8 @@ internal sealed class QuadPainter(GL gl, TextureCache textures)
         program.Set("tint", new Vector4(tint.R, tint.G, tint.B, quad.IsAdditive ? 0 : 1) * tint.A);
         program.Set("fill", quad.RadialFill);
         gl.SetClip(quad.Clip, targetHeight);
-        gl.BindTexture(TextureTarget.Texture2D, quad.Text is { } text ? textures.Text(text) : textures.Flat(quad.Picture, quad.PixelSize));
+        gl.BindTexture(TextureTarget.Texture2D,
+            quad.Text is { } text ? textures.Text(text) : textures.Flat(quad.Picture, quad.PixelSize));
         gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
     }
 }

@@ -40,7 +40,8 @@ internal sealed unsafe class RenderTarget(GL gl)
     private void Attach(uint buffer, GLEnum storage, GLEnum attachment)
     {
         gl.BindRenderbuffer(GLEnum.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, (uint)format.Samples, storage, (uint)format.Size.X, (uint)format.Size.Y);
+        gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, (uint)format.Samples, storage,
+            (uint)format.Size.X, (uint)format.Size.Y);
         gl.FramebufferRenderbuffer(GLEnum.Framebuffer, attachment, GLEnum.Renderbuffer, buffer);
     }
 

@@ -37,7 +37,8 @@ internal sealed unsafe class ShadowMap(GL gl)
         Size = size;
         gl.ActiveTexture(GLEnum.Texture0 + TextureUnit);
         gl.BindTexture(TextureTarget.Texture2D, texture);
-        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.DepthComponent16, (uint)size, (uint)size, 0, GLEnum.DepthComponent, GLEnum.UnsignedShort, null);
+        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.DepthComponent16, (uint)size, (uint)size, 0,
+            GLEnum.DepthComponent, GLEnum.UnsignedShort, null);
         gl.SetSampling(GLEnum.Linear, GLEnum.ClampToEdge);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         gl.ActiveTexture(GLEnum.Texture0);

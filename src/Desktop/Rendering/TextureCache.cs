@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Toppleton.Desktop;
 
-/// <summary>Textures for pictures and texts, rasterised for the size at which they show and dropped once they no longer do.</summary>
+/// <summary>
+/// Textures for pictures and texts, rasterised for the size at which they show and dropped once they no longer do.
+/// </summary>
 internal sealed unsafe class TextureCache(GL gl, TextEngine text)
 {
     private const int LargestSide = 4096;
@@ -32,12 +34,17 @@ internal sealed unsafe class TextureCache(GL gl, TextEngine text)
         var isGrowing = false;
         foreach (var raster in rasters)
         {
-            if (!raster.HasMipmaps && Vector2.LessThanOrEqualAll(size, raster.Size * MostStretch) && Vector2.LessThanOrEqualAll(raster.Size, size * MostShrink))
+            if (!raster.HasMipmaps && Vector2.LessThanOrEqualAll(size, raster.Size * MostStretch)
+                && Vector2.LessThanOrEqualAll(raster.Size, size * MostShrink))
+            {
                 return Use(raster);
+            }
+
             isGrowing |= raster.LastUsed == frame - 1;
         }
         // Room to grow saves an animation from being rasterised anew in every frame.
-        return Add(rasters, picture, isGrowing ? Vector2.Min(Vector2.Round(size * 1.25f), new(LargestSide)) : size, mipmaps: false, repeats: false);
+        return Add(rasters, picture, isGrowing ? Vector2.Min(Vector2.Round(size * 1.25f), new(LargestSide)) : size,
+            mipmaps: false, repeats: false);
     }
 
     /// <summary>At the picture's own size, with smaller copies for the distance.</summary>
@@ -87,7 +94,8 @@ internal sealed unsafe class TextureCache(GL gl, TextEngine text)
         }
     }
 
-    private List<Texture> RastersOf(Picture picture) => CollectionsMarshal.GetValueRefOrAddDefault(pictures, picture, out _) ??= [];
+    private List<Texture> RastersOf(Picture picture) =>
+        CollectionsMarshal.GetValueRefOrAddDefault(pictures, picture, out _) ??= [];
 
     private uint Use(Texture texture)
     {
@@ -125,7 +133,8 @@ internal sealed unsafe class TextureCache(GL gl, TextEngine text)
     {
         var handle = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, handle);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)size.X, (uint)size.Y, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)size.X, (uint)size.Y, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         gl.SetSampling(mipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         if (mipmaps)
             gl.GenerateMipmap(TextureTarget.Texture2D);

@@ -5,7 +5,9 @@ using static SDL.SDL3;
 
 namespace Toppleton.Desktop;
 
-/// <summary>Feeds the system's sound output from a <see cref="VoiceMixer"/>. Without a device the game plays on in silence.</summary>
+/// <summary>
+/// Feeds the system's sound output from a <see cref="VoiceMixer"/>. Without a device the game plays on in silence.
+/// </summary>
 internal sealed unsafe class SoundDevice : IDisposable
 {
     private const int FramesPerBlock = 256;
@@ -48,8 +50,11 @@ internal sealed unsafe class SoundDevice : IDisposable
     /// <summary>On a machine with no sound card the library would fill the terminal with its search for one.</summary>
     private static void QuietenAlsa()
     {
-        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
+        {
             ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)set)(&Ignore);
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Toppleton.Desktop;
 
-/// <summary>Sums the playing voices. <see cref="Play"/> is called on the main loop, <see cref="Mix"/> on the audio thread.</summary>
+/// <summary>
+/// Sums the playing voices. <see cref="Play"/> is called on the main loop, <see cref="Mix"/> on the audio thread.
+/// </summary>
 public sealed class VoiceMixer : ISoundOutput
 {
     /// <summary>A collapse can start more knocks than an ear tells apart; the quietest give way.</summary>

@@ -39,8 +39,11 @@ internal sealed class DataDirectory : IDisposable
     {
         if (options.DataFolder == "")
             throw new StartupException("Give --data-dir the name of a folder.");
-        var throwAway = options is { DataFolder: null, Scene: not null } ? Directory.CreateTempSubdirectory("toppleton-").FullName : null;
-        var usual = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        var throwAway = options is { DataFolder: null, Scene: not null }
+            ? Directory.CreateTempSubdirectory("toppleton-").FullName
+            : null;
+        var usual = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData,
+            Environment.SpecialFolderOption.DoNotVerify);
         var root = System.IO.Path.GetFullPath(options.DataFolder ?? throwAway ?? System.IO.Path.Combine(usual, "Toppleton"));
         return new(options.App.Name == Apps.Names[0] ? root : System.IO.Path.Combine(root, options.App.Name), throwAway);
     }

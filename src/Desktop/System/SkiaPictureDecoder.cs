@@ -11,9 +11,18 @@ public sealed class SkiaPictureDecoder : IPictureDecoder
     {
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data);
-        if (codec is not { EncodedFormat: SKEncodedImageFormat.Jpeg or SKEncodedImageFormat.Png, Info: { Width: <= LargestSide, Height: <= LargestSide } })
+        if (codec is not
+            {
+                EncodedFormat: SKEncodedImageFormat.Jpeg or SKEncodedImageFormat.Png,
+                Info: { Width: <= LargestSide, Height: <= LargestSide }
+            })
+        {
             return null;
+        }
+
         var format = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        return codec.GetPixels(format, out var pixels) == SKCodecResult.Success ? new PixelPicture(name, format.Width, format.Height, pixels) : null;
+        return codec.GetPixels(format, out var pixels) == SKCodecResult.Success
+            ? new PixelPicture(name, format.Width, format.Height, pixels)
+            : null;
     }
 }

@@ -4,7 +4,9 @@ using Topten.RichTextKit;
 
 namespace Toppleton.Desktop;
 
-/// <summary>The game's font, and a fallback for each character that it lacks. Asking the system is slow, so answers are kept.</summary>
+/// <summary>
+/// The game's font, and a fallback for each character that it lacks. Asking the system is slow, so answers are kept.
+/// </summary>
 internal sealed class Fonts : FontMapper, ICharacterMatcher
 {
     private const string FallbackFamily = "Noto Sans";
@@ -15,10 +17,15 @@ internal sealed class Fonts : FontMapper, ICharacterMatcher
 
     public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants) => Main;
 
-    public SKTypeface? MatchCharacter(string familyName, int weight, int width, SKFontStyleSlant slant, string[] bcp47, int character)
+    public SKTypeface? MatchCharacter(string familyName, int weight, int width, SKFontStyleSlant slant,
+        string[] bcp47, int character)
     {
         if (!fallbacks.TryGetValue(character, out var typeface))
-            fallbacks[character] = typeface = SKFontManager.Default.MatchCharacter(FallbackFamily, SKFontStyle.Bold, [], character);
+        {
+            fallbacks[character] =
+                typeface = SKFontManager.Default.MatchCharacter(FallbackFamily, SKFontStyle.Bold, [], character);
+        }
+
         return typeface;
     }
 }

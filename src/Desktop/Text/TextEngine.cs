@@ -46,7 +46,10 @@ public sealed class TextEngine : ITextMeasurer
             foreach (var run in shape.Style.Outline.A > 0 ? runs : [])
                 PaintRun(canvas, run, shape.Style, shape.Style.Outline.ToSkia(), OutlineShare);
             foreach (var run in runs)
-                PaintRun(canvas, run, shape.Style, run.Style.TextColor, run.Typeface == SharedFonts.Value.Main ? Pen.Embolden : 0);
+            {
+                PaintRun(canvas, run, shape.Style, run.Style.TextColor,
+                    run.Typeface == SharedFonts.Value.Main ? Pen.Embolden : 0);
+            }
         }
     }
 
@@ -57,14 +60,25 @@ public sealed class TextEngine : ITextMeasurer
             FontMapper = SharedFonts.Value,
             MaxWidth = shape.WrapWidth > 0 ? shape.WrapWidth : null,
             BaseDirection = IsRightToLeft(shape.Text) ? TextDirection.RTL : TextDirection.LTR,
-            Alignment = shape.Style.Anchor.Fraction().X switch { 0 => TextAlignment.Left, 1 => TextAlignment.Right, _ => TextAlignment.Center },
+            Alignment = AlignmentOf(shape.Style.Anchor),
         };
         var text = shape.Text.Replace("\t", "  ").Replace("\r", "");
         var isPlain = shape.Style.IgnoresTags || !text.Contains('<');
         foreach (var (span, color) in isPlain ? [(text, shape.Style.Color)] : ColorTags.Split(text, shape.Style.Color))
-            block.AddText(span, new Style { FontSize = shape.Style.Size, TextColor = color.ToSkia(), LineHeight = text.Contains('\n') || shape.Style.Wraps ? 1.1f : 1 });
+        {
+            block.AddText(span, new Style
+            {
+                FontSize = shape.Style.Size,
+                TextColor = color.ToSkia(),
+                LineHeight = text.Contains('\n') || shape.Style.Wraps ? 1.1f : 1,
+            });
+        }
+
         return block;
     }
+
+    private static TextAlignment AlignmentOf(Anchor anchor) =>
+        anchor.Fraction().X switch { 0 => TextAlignment.Left, 1 => TextAlignment.Right, _ => TextAlignment.Center };
 
     /// <summary>By its first letter: Hebrew and Arabic lie in one stretch of Unicode.</summary>
     private static bool IsRightToLeft(string text) => text.FirstOrDefault(char.IsLetter) is >= '\u0590' and <= '\u08FF';
@@ -74,18 +88,29 @@ public sealed class TextEngine : ITextMeasurer
     private static bool LacksAGlyph(FontRun run) => IsVisible(run) && run.Glyphs.AsSpan().Contains((ushort)0);
 
     private static bool BreaksAWord(TextBlock block) =>
-        block.Lines.Skip(1).Any(line => line.Start < block.Length && IsInWord(block.CodePoints[line.Start - 1]) && IsInWord(block.CodePoints[line.Start]));
+        block.Lines.Skip(1).Any(line => line.Start < block.Length && IsInWord(block.CodePoints[line.Start - 1])
+            && IsInWord(block.CodePoints[line.Start]));
 
     private static bool IsInWord(int codePoint) =>
         codePoint < FirstEastAsianCharacter && Rune.GetUnicodeCategory(new(codePoint)) <= UnicodeCategory.DecimalDigitNumber;
 
     private static void PaintRun(SKCanvas canvas, FontRun run, TextStyle style, SKColor color, float thickening)
     {
-        using var font = new SKFont(run.Typeface, style.Size, skewX: style.IsItalic ? ItalicSlant : 0) { Subpixel = true, Hinting = SKFontHinting.None };
+        using var font = new SKFont(run.Typeface, style.Size, skewX: style.IsItalic ? ItalicSlant : 0)
+        {
+            Subpixel = true,
+            Hinting = SKFontHinting.None,
+        };
         using var builder = new SKTextBlobBuilder();
         builder.AddPositionedRun(run.Glyphs.AsSpan(), font, run.GlyphPositions.AsSpan());
         using var glyphs = builder.Build();
-        using var paint = new SKPaint { IsAntialias = true, Color = color, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = style.Size * thickening };
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            Color = color,
+            StrokeJoin = SKStrokeJoin.Round,
+            StrokeWidth = style.Size * thickening,
+        };
         canvas.DrawText(glyphs, 0, 0, paint);
         paint.IsStroke = true;
         if (thickening > 0)

@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Toppleton.Desktop;
 
-/// <summary>Tells whether frames are cheap enough for a refinement of about 4 ms, without flickering between yes and no.</summary>
+/// <summary>
+/// Tells whether frames are cheap enough for a refinement of about 4 ms, without flickering between yes and no.
+/// </summary>
 internal sealed class FrameBudget
 {
     private const double SpareBelowSeconds = 0.008, ShortAboveSeconds = 0.0135;

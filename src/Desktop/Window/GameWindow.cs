@@ -59,16 +59,31 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
-        var window = SDL_CreateWindow(title, width, height,
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        var window = SDL_CreateWindow(title, width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         var context = window == null ? null : SDL_GL_CreateContext(window);
         if (context == null)
-            throw new StartupException($"No window with OpenGL 3.3 could be opened. Install or update the graphics driver ({SDL_GetError()}).");
+        {
+            throw new StartupException(
+                $"No window with OpenGL 3.3 could be opened. Install or update the graphics driver ({SDL_GetError()}).");
+        }
 
         SDL_SetWindowMinimumSize(window, SmallestSide, SmallestSide);
         SDL_GL_SetSwapInterval(1);
         SDL_StartTextInput(window);
         return new(window, context);
+    }
+
+    public void SetIcon(Picture icon)
+    {
+        var pixels = new byte[icon.Width * icon.Height * 4];
+        icon.Rasterize(pixels, icon.Width, icon.Height);
+        fixed (byte* start = pixels)
+        {
+            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, (nint)start, icon.Width * 4);
+            SDL_SetWindowIcon(window, surface);
+            SDL_DestroySurface(surface);
+        }
     }
 
     /// <summary>Hands the run all that has happened, waiting at most <paramref name="wait"/> for something to.</summary>
@@ -142,14 +157,18 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private InputEvent? ToInput(in SDL_Event e) => e.Type switch
     {
-        SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT => new InputEvent.Press(At(e.button.x, e.button.y)),
-        SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT => new InputEvent.Release(At(e.button.x, e.button.y)),
+        SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT =>
+            new InputEvent.Press(At(e.button.x, e.button.y)),
+        SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT =>
+            new InputEvent.Release(At(e.button.x, e.button.y)),
         SDL_EventType.SDL_EVENT_MOUSE_MOTION => new InputEvent.Move(At(e.motion.x, e.motion.y)),
         SDL_EventType.SDL_EVENT_MOUSE_WHEEL => new InputEvent.Wheel(e.wheel.y),
         SDL_EventType.SDL_EVENT_FINGER_DOWN => new InputEvent.Press(At(e.tfinger), (long)e.tfinger.fingerID),
         SDL_EventType.SDL_EVENT_FINGER_MOTION => new InputEvent.Move(At(e.tfinger), (long)e.tfinger.fingerID),
-        SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED => new InputEvent.Release(At(e.tfinger), (long)e.tfinger.fingerID),
-        SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when ToKey(e.key.key) is { } key && (!e.key.repeat || key == Key.Backspace) =>
+        SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED =>
+            new InputEvent.Release(At(e.tfinger), (long)e.tfinger.fingerID),
+        SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when ToKey(e.key.key) is { } key
+            && (!e.key.repeat || key == Key.Backspace) =>
             new InputEvent.KeyChange(key, e.key.down),
         SDL_EventType.SDL_EVENT_TEXT_INPUT => new InputEvent.Typing(e.text.GetText() ?? ""),
         _ => null,

@@ -24,7 +24,8 @@ public sealed class AnimationPlayer(params AnimationClip[] clips) : Component
 
     /// <summary>Starts a clip over, easing out of the present pose.</summary>
     public void CrossFade(string name, float seconds) =>
-        Playback.Play(Array.Find(clips, clip => clip.Name == name) ?? throw new ArgumentException($"No clip \"{name}\"."), seconds);
+        Playback.Play(Array.Find(clips, clip => clip.Name == name) ?? throw new ArgumentException($"No clip \"{name}\"."),
+            seconds);
 
     /// <summary>Goes back to the rest pose.</summary>
     public void Stop() => Playback.Stop();

@@ -1,6 +1,8 @@
 namespace Toppleton.Engine;
 
-/// <summary>A way from one state of an <see cref="Animator"/> to another. With no condition it is taken when the state's clip ends.</summary>
+/// <summary>
+/// A way from one state of an <see cref="Animator"/> to another. With no condition it is taken when the state's clip ends.
+/// </summary>
 public sealed record Transition(string From, string To)
 {
     /// <summary>Taken while this bool or trigger is set; taking it clears a trigger.</summary>

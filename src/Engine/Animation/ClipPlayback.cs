@@ -77,7 +77,9 @@ internal sealed class ClipPlayback(SceneObject root)
             binding.Apply(Vector3.Lerp(binding.BlendFrom, binding.Goal, blend));
     }
 
-    /// <summary>One aspect of one object. If something else sets it meanwhile, as a layout does on a resize, that becomes its rest.</summary>
+    /// <summary>
+    /// One aspect of one object. If something else sets it meanwhile, as a layout does on a resize, that becomes its rest.
+    /// </summary>
     private sealed class Binding
     {
         private readonly SceneObject target;
@@ -110,7 +112,8 @@ internal sealed class ClipPlayback(SceneObject root)
 
         private Color Tint
         {
-            get => target.Get<UiElement>()?.Color ?? target.Get<TextRenderer>()?.Style.Color ?? target.Require<Renderer>().SharedMaterial.Color;
+            get => target.Get<UiElement>()?.Color ?? target.Get<TextRenderer>()?.Style.Color
+                ?? target.Require<Renderer>().SharedMaterial.Color;
             set
             {
                 if (target.Get<UiElement>() is { } element)

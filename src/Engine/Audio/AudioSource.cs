@@ -1,6 +1,8 @@
 namespace Toppleton.Engine;
 
-/// <summary>Plays sounds for its object. A loop ends with the object; any other sound rings out, so a breaking block is heard.</summary>
+/// <summary>
+/// Plays sounds for its object. A loop ends with the object; any other sound rings out, so a breaking block is heard.
+/// </summary>
 public sealed class AudioSource(SoundClip? clip = null) : Component
 {
     private Voice? voice;

@@ -12,7 +12,9 @@ public sealed class Breakable(Mesh piece, Material material, Vector3 size) : Com
     /// <summary>Metres a second, so that pieces part even with no force behind them.</summary>
     private const float Scatter = 2.5f;
 
-    /// <summary>Pieces keep this share of the object's velocity, and no more than that speed, so they are seen where it broke.</summary>
+    /// <summary>
+    /// Pieces keep this share of the object's velocity, and no more than that speed, so they are seen where it broke.
+    /// </summary>
     private const float CarriedShare = 0.5f, MostCarriedSpeed = 5;
 
     /// <summary>Marks it for a <see cref="Fracturer"/>.</summary>
@@ -20,7 +22,10 @@ public sealed class Breakable(Mesh piece, Material material, Vector3 size) : Com
 
     public int PieceCount { get; init; } = 8;
 
-    /// <summary>Switches the object off and throws its pieces outward, <paramref name="force"/> metres a second faster than they would fall apart.</summary>
+    /// <summary>
+    /// Switches the object off and throws its pieces outward, <paramref name="force"/> metres
+    /// a second faster than they would fall apart.
+    /// </summary>
     public void Break(float force = 0)
     {
         if (!Owner.IsActive)

@@ -12,7 +12,9 @@ public sealed class Fracturer : Component
     /// <summary>Whether its own object bursts too, if that is brittle.</summary>
     public bool ExplodesSelf { get; set; }
 
-    /// <summary>Acts at once, so one fracturer can serve any number of places in a tick, and what has burst hears of no later contact.</summary>
+    /// <summary>
+    /// Acts at once, so one fracturer can serve any number of places in a tick, and what has burst hears of no later contact.
+    /// </summary>
     public void Fire()
     {
         foreach (var thing in Ambient.Objects.AllOf<Breakable>())

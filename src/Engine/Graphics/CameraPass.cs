@@ -19,7 +19,9 @@ public sealed class CameraPass
 
     public List<MeshDraw> Meshes { get; } = [];
 
-    /// <summary>Sprites and texts, the farthest first. They are drawn after the meshes, and hidden by nearer opaque ones.</summary>
+    /// <summary>
+    /// Sprites and texts, the farthest first. They are drawn after the meshes, and hidden by nearer opaque ones.
+    /// </summary>
     public List<Quad> Quads { get; } = [];
 
     internal void Begin(Camera camera, ScreenInfo screen)
@@ -74,7 +76,8 @@ public sealed class CameraPass
     private Vector2 PixelsPerUnit(in Matrix4x4 plane)
     {
         var toPixels = Viewport.Size / 2 / plane.M44;
-        return new((new Vector2(plane.M11, plane.M12) * toPixels).Length(), (new Vector2(plane.M21, plane.M22) * toPixels).Length());
+        return new((new Vector2(plane.M11, plane.M12) * toPixels).Length(),
+            (new Vector2(plane.M21, plane.M22) * toPixels).Length());
     }
 
     private Vector2 ToScreen(in Matrix4x4 toClip, Vector2 point)

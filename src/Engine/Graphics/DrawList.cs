@@ -17,7 +17,8 @@ public sealed class DrawList
     public List<Quad> Overlay { get; } = [];
 }
 
-public readonly record struct MeshDraw(Mesh Mesh, int Submesh, Material Material, Matrix4x4 ToWorld, bool CastsShadows, bool ReceivesShadows);
+public readonly record struct MeshDraw(Mesh Mesh, int Submesh, Material Material, Matrix4x4 ToWorld,
+    bool CastsShadows, bool ReceivesShadows);
 
 /// <summary>A picture, a text or a plain colour on a flat rectangle.</summary>
 public record struct Quad()

@@ -33,7 +33,9 @@ public sealed record Shader(string Name, bool IsLit, Blending Blending, bool Has
     public static Shader? Find(string name) => Array.Find(All, shader => shader.Name == name);
 }
 
-/// <summary>A shader with its settings. One that runs share must not change: <see cref="Renderer.Material"/> gives a copy.</summary>
+/// <summary>
+/// A shader with its settings. One that runs share must not change: <see cref="Renderer.Material"/> gives a copy.
+/// </summary>
 public sealed class Material(Shader shader)
 {
     public Shader Shader { get; set; } = shader;

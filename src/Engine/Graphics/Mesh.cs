@@ -26,7 +26,9 @@ public sealed class Mesh
 
     public (Vector3 Center, Vector3 Size) Bounds => bounds ??= Measure();
 
-    /// <summary>Call after rewriting a mesh that has been drawn or measured. Never rewrite one that runs share: copy it.</summary>
+    /// <summary>
+    /// Call after rewriting a mesh that has been drawn or measured. Never rewrite one that runs share: copy it.
+    /// </summary>
     public void MarkChanged()
     {
         Version++;

@@ -1,6 +1,8 @@
 namespace Toppleton.Engine;
 
-/// <summary>Draws the flat layer that the GUI and the UI share, and notes where its controls lie. Rectangles count from the top left.</summary>
+/// <summary>
+/// Draws the flat layer that the GUI and the UI share, and notes where its controls lie. Rectangles count from the top left.
+/// </summary>
 internal sealed class OverlayPainter(DrawList list, Typesetter typesetter, PointerRouter pointer)
 {
     private int layer;
@@ -50,7 +52,8 @@ internal sealed class OverlayPainter(DrawList list, Typesetter typesetter, Point
         var rim = MathF.Min(picture.Border * borderScale, MathF.Min(rect.Width, rect.Height) / 2);
         var uvRim = new Vector2(picture.Border) / picture.Size;
         var piece = new Quad { Picture = picture, Tint = tint * Tint, PixelSize = picture.Size * Scale * rim / picture.Border };
-        ReadOnlySpan<Vector2> cuts = [rect.Corner, rect.Corner + new Vector2(rim), rect.Corner + rect.Size - new Vector2(rim), rect.Corner + rect.Size];
+        ReadOnlySpan<Vector2> cuts =
+            [rect.Corner, rect.Corner + new Vector2(rim), rect.Corner + rect.Size - new Vector2(rim), rect.Corner + rect.Size];
         ReadOnlySpan<Vector2> uvCuts = [Vector2.Zero, uvRim, Vector2.One - uvRim, Vector2.One];
         for (var cell = 0; cell < 9; cell++)
             Add(Snap(Cell(cuts, cell)), piece with { Uv = Cell(uvCuts, cell) });
@@ -62,7 +65,9 @@ internal sealed class OverlayPainter(DrawList list, Typesetter typesetter, Point
         }
     }
 
-    /// <summary>With <paramref name="showsEnd"/>, a text that is too tall rises until its last line is in the rectangle.</summary>
+    /// <summary>
+    /// With <paramref name="showsEnd"/>, a text that is too tall rises until its last line is in the rectangle.
+    /// </summary>
     public void Write(Rect rect, string text, TextStyle style, bool showsEnd = false)
     {
         var scale = TextScale ?? Scale.Y;
@@ -75,7 +80,8 @@ internal sealed class OverlayPainter(DrawList list, Typesetter typesetter, Point
         Add(place, new() { Text = set, Tint = Color.White.WithAlpha(style.Color.A) * Tint });
     }
 
-    private static Vector2 SizeOf(Matrix3x2 place) => new(new Vector2(place.M11, place.M12).Length(), new Vector2(place.M21, place.M22).Length());
+    private static Vector2 SizeOf(Matrix3x2 place) =>
+        new(new Vector2(place.M11, place.M12).Length(), new Vector2(place.M21, place.M22).Length());
 
     private Matrix3x2 Spanning(Rect rect) => new Matrix3x2(rect.Width, 0, 0, rect.Height, rect.X, rect.Y) * Matrix;
 
@@ -95,6 +101,13 @@ internal sealed class OverlayPainter(DrawList list, Typesetter typesetter, Point
         if (quad.Tint.A <= 0 || !bounds.Overlaps(Clip))
             return;
         var screenToClip = new Matrix3x2(2 / list.Size.X, 0, 0, -2 / list.Size.Y, -1, 1);
-        list.Overlay.Add(quad with { ToClip = new(place * screenToClip), Bounds = bounds, Clip = Clip, Depth = Depth, Order = list.Overlay.Count });
+        list.Overlay.Add(quad with
+        {
+            ToClip = new(place * screenToClip),
+            Bounds = bounds,
+            Clip = Clip,
+            Depth = Depth,
+            Order = list.Overlay.Count,
+        });
     }
 }

@@ -41,7 +41,9 @@ public sealed class ScreenInfo
     /// <summary>Dots per inch; 0 when the device doesn't know.</summary>
     public float Dpi => fixedDpi ?? Size.Length() / PhoneDiagonalInches;
 
-    /// <summary>Pixels to a layout unit. The screen is 1280 by 720 units, 720 by 1280 or 960 by 960, and never less than 720 across.</summary>
+    /// <summary>
+    /// Pixels to a layout unit. The screen is 1280 by 720 units, 720 by 1280 or 960 by 960, and never less than 720 across.
+    /// </summary>
     public float LayoutScale => MathF.Min(MathF.Sqrt(Size.X * Size.Y / (1280 * 720)), MathF.Min(Width, Height) / 720f);
 
     public QualityLevel Quality { get; set; } = QualityLevel.All[^1];

@@ -13,7 +13,9 @@ public sealed record Lighting
 
     public Color Ground { get; init; } = new(0.58f, 0.53f, 0.48f);
 
-    /// <summary>Shadows fall inside this fixed sphere, so they don't shimmer as the camera turns. The smaller, the sharper.</summary>
+    /// <summary>
+    /// Shadows fall inside this fixed sphere, so they don't shimmer as the camera turns. The smaller, the sharper.
+    /// </summary>
     public Vector3 ShadowCenter { get; init; }
 
     public float ShadowRadius { get; init; }

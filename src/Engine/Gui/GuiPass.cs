@@ -30,7 +30,8 @@ public sealed class GuiPass
     private PointerRouter Pointer => run.Input.Pointer;
 
     /// <summary>Turns what follows clockwise about a point.</summary>
-    public void RotateAround(float degrees, Vector2 pivot) => Matrix = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees), pivot) * Matrix;
+    public void RotateAround(float degrees, Vector2 pivot) =>
+        Matrix = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees), pivot) * Matrix;
 
     /// <summary>Stretches a picture over the rectangle; draws nothing without one.</summary>
     public void Draw(Rect rect, Picture? picture)
@@ -48,7 +49,9 @@ public sealed class GuiPass
 
     public void Box(Rect rect, string text = "", GuiStyle? style = null) => DrawControl(rect, style ?? Skin.Box, text);
 
-    /// <summary>True in the frame in which a press that began on it ends on it. Of overlapping buttons the first declared wins.</summary>
+    /// <summary>
+    /// True in the frame in which a press that began on it ends on it. Of overlapping buttons the first declared wins.
+    /// </summary>
     public bool Button(Rect rect, string text, GuiStyle? style = null) => Button(rect, text, null, style ?? Skin.Button);
 
     /// <summary>A button that shows a picture inside its frame.</summary>
@@ -71,20 +74,27 @@ public sealed class GuiPass
     public string TextArea(Rect rect, string text) =>
         Editable(rect, text, Skin.TextField.Text with { Anchor = Anchor.TopLeft, Wraps = true }, isMultiLine: true);
 
-    /// <summary>Picture buttons in rows. Returns the index of the one clicked in this frame, else <paramref name="selected"/>.</summary>
+    /// <summary>
+    /// Picture buttons in rows. Returns the index of the one clicked in this frame, else <paramref name="selected"/>.
+    /// </summary>
     public int SelectionGrid(Rect rect, int selected, IReadOnlyList<Picture> pictures, int columns, GuiStyle? style = null)
     {
         var rows = (pictures.Count + columns - 1) / columns;
         var pitch = (rect.Size + new Vector2(CellGap)) / new Vector2(columns, rows);
         for (var i = 0; i < pictures.Count; i++)
         {
-            if (Button(new(rect.Corner + pitch * new Vector2(i % columns, i / columns), pitch - new Vector2(CellGap)), pictures[i], style))
+            if (Button(new(rect.Corner + pitch * new Vector2(i % columns, i / columns), pitch - new Vector2(CellGap)),
+                pictures[i], style))
+            {
                 selected = i;
+            }
         }
         return selected;
     }
 
-    /// <summary>A draggable window that grows to hold what <paramref name="layOut"/> puts into it. Returns where it is now.</summary>
+    /// <summary>
+    /// A draggable window that grows to hold what <paramref name="layOut"/> puts into it. Returns where it is now.
+    /// </summary>
     public Rect Window(int id, Rect rect, string title, Action<GuiWindow> layOut)
     {
         if (!windows.TryGetValue(id, out var window))
@@ -150,7 +160,8 @@ public sealed class GuiPass
             text = TextEditing.Apply(text, run.Input, isMultiLine);
         DrawControl(rect, Skin.TextField, "");
         var padding = Skin.TextField.Padding;
-        Label(rect.Inset(padding.X, padding.Y), hasFocus ? TextEditing.WithCaret(text, run.Clock) : text, look with { IgnoresTags = true });
+        Label(rect.Inset(padding.X, padding.Y), hasFocus ? TextEditing.WithCaret(text, run.Clock) : text,
+            look with { IgnoresTags = true });
         return text;
     }
 

@@ -121,7 +121,9 @@ public sealed class Run : IDisposable
 
     public void Resume() => isSuspended = false;
 
-    /// <summary>Lets <paramref name="seconds"/> of real time pass, and runs a frame unless the run is suspended or over.</summary>
+    /// <summary>
+    /// Lets <paramref name="seconds"/> of real time pass, and runs a frame unless the run is suspended or over.
+    /// </summary>
     public void Step(double seconds)
     {
         current = this;

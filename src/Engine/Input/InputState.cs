@@ -55,7 +55,8 @@ public sealed class InputState
     /// components on or below <paramref name="scope"/> (the holder's object by default) see keys.
     /// It lasts until it is released or its holder stops running.
     /// </summary>
-    public InputClaim Claim(Component holder, int depth, SceneObject? scope = null) => Add(new(holder, scope ?? holder.Owner, depth));
+    public InputClaim Claim(Component holder, int depth, SceneObject? scope = null) =>
+        Add(new(holder, scope ?? holder.Owner, depth));
 
     /// <summary>Like <see cref="Claim"/>, for a screen that leaves the keys to what lies beneath it.</summary>
     public InputClaim ClaimPresses(Component holder, int depth) => Add(new(holder, scope: null, depth));
@@ -135,8 +136,11 @@ public sealed class InputState
     {
         var position = windowPosition * screen.Size / screen.WindowSize;
         var finger = fingers.Find(known => known.Id == id);
-        if (finger?.Phase is TouchPhase.Began or TouchPhase.Ended || (finger?.Phase == TouchPhase.Moved && change == TouchPhase.Ended))
+        if (finger?.Phase is TouchPhase.Began or TouchPhase.Ended
+            || (finger?.Phase == TouchPhase.Moved && change == TouchPhase.Ended))
+        {
             return false;
+        }
 
         if (change == TouchPhase.Began && finger is null)
             fingers.Add(new(id, position));
@@ -167,9 +171,13 @@ public sealed class InputState
         touches.Clear();
         foreach (var finger in fingers)
         {
-            finger.IsTaken |= claim is not null || (finger.Phase == TouchPhase.Began && Pointer.At(finger.Position, deepest) is not null);
+            finger.IsTaken |= claim is not null
+                || (finger.Phase == TouchPhase.Began && Pointer.At(finger.Position, deepest) is not null);
             if (!finger.IsTaken)
-                touches.Add(new(FromBottom(finger.Position), FromBottom(finger.Position) - FromBottom(finger.Previous), finger.Phase));
+            {
+                touches.Add(
+                    new(FromBottom(finger.Position), FromBottom(finger.Position) - FromBottom(finger.Previous), finger.Phase));
+            }
         }
     }
 

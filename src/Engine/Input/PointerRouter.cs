@@ -48,9 +48,13 @@ internal sealed class PointerRouter
         HitRegion? top = null;
         foreach (var region in regions)
         {
-            var isAbove = top is not { } best || region.Depth < best.Depth || (region.Depth == best.Depth && region.Layer > best.Layer);
-            if (isAbove && region.Depth <= deepest && region.Clip.Contains(point) && region.Rect.Contains(Vector2.Transform(point, region.FromScreen)))
+            var isAbove = top is not { } best || region.Depth < best.Depth
+                || (region.Depth == best.Depth && region.Layer > best.Layer);
+            if (isAbove && region.Depth <= deepest && region.Clip.Contains(point)
+                && region.Rect.Contains(Vector2.Transform(point, region.FromScreen)))
+            {
                 top = region;
+            }
         }
         return top?.Control;
     }

@@ -14,5 +14,6 @@ public static class Anchors
     public static Vector2 Fraction(this Anchor anchor) => new Vector2((int)anchor % 3, (int)anchor / 3) / 2;
 
     /// <summary>A rectangle of <paramref name="size"/> that shares its anchor point with <paramref name="area"/>.</summary>
-    public static Rect Place(this Anchor anchor, Vector2 size, Rect area) => new(area.Corner + (area.Size - size) * anchor.Fraction(), size);
+    public static Rect Place(this Anchor anchor, Vector2 size, Rect area) =>
+        new(area.Corner + (area.Size - size) * anchor.Fraction(), size);
 }

@@ -12,7 +12,9 @@ public static class Rotations
     public static Quaternion About(Vector3 unitAxis, float degrees) =>
         Quaternion.CreateFromAxisAngle(unitAxis, float.DegreesToRadians(degrees));
 
-    /// <summary>Points z along <paramref name="forward"/>, with y as near to <paramref name="up"/> (the world's by default) as can be.</summary>
+    /// <summary>
+    /// Points z along <paramref name="forward"/>, with y as near to <paramref name="up"/> (the world's by default) as can be.
+    /// </summary>
     public static Quaternion Looking(Vector3 forward, Vector3? up = null)
     {
         var z = forward.Normalized();
@@ -53,7 +55,8 @@ public static class Rotations
 public static class Vectors
 {
     /// <summary>The unit vector; a vector with no direction stays zero.</summary>
-    public static Vector3 Normalized(this Vector3 vector) => vector.LengthSquared() > 1e-20f ? Vector3.Normalize(vector) : default;
+    public static Vector3 Normalized(this Vector3 vector) =>
+        vector.LengthSquared() > 1e-20f ? Vector3.Normalize(vector) : default;
 
     public static Vector2 XY(this Vector3 vector) => new(vector.X, vector.Y);
 }

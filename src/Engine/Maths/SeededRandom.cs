@@ -10,7 +10,10 @@ public sealed class SeededRandom(int seed)
 
     public float Between(float min, float max) => min + (max - min) * Value();
 
-    /// <summary>A whole number from <paramref name="min"/> up to but not including <paramref name="limit"/>; <paramref name="min"/> for an empty range.</summary>
+    /// <summary>
+    /// A whole number from <paramref name="min"/> up to but not including
+    /// <paramref name="limit"/>; <paramref name="min"/> for an empty range.
+    /// </summary>
     public int Int(int min, int limit) => limit > min ? source.Next(min, limit) : min;
 
     public T Pick<T>(IReadOnlyList<T> items) => items[Int(0, items.Count)];

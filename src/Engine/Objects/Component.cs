@@ -1,6 +1,8 @@
 namespace Toppleton.Engine;
 
-/// <summary>Behaviour on a <see cref="SceneObject"/>. Every hook runs on the main loop; one that throws is logged and ends alone.</summary>
+/// <summary>
+/// Behaviour on a <see cref="SceneObject"/>. Every hook runs on the main loop; one that throws is logged and ends alone.
+/// </summary>
 public abstract class Component : IRemovable
 {
     private SceneObject? owner;
@@ -77,7 +79,9 @@ public abstract class Component : IRemovable
     protected internal virtual void OnTrigger(Collider other) { }
 
     internal void Attach(SceneObject to) =>
-        owner = owner is null ? to : throw new InvalidOperationException($"This {GetType().Name} is already on \"{owner.Name}\".");
+        owner = owner is null
+            ? to
+            : throw new InvalidOperationException($"This {GetType().Name} is already on \"{owner.Name}\".");
 
     /// <summary>Brings the hooks up to date with the switches. Any hook may flip them again, so each step looks anew.</summary>
     internal void Refresh()

@@ -28,7 +28,9 @@ internal static class MessageHandlers
         const BindingFlags Public = BindingFlags.Public | BindingFlags.Instance;
         if (call.Argument is not null && call.Receiver.GetMethod(call.Message, Public, [call.Argument]) is { } taking)
             return new(MethodInvoker.Create(taking), TakesArgument: true);
-        return call.Receiver.GetMethod(call.Message, Public, []) is { } plain ? new(MethodInvoker.Create(plain), TakesArgument: false) : null;
+        return call.Receiver.GetMethod(call.Message, Public, []) is { } plain
+            ? new(MethodInvoker.Create(plain), TakesArgument: false)
+            : null;
     }
 
     private sealed record Handler(MethodInvoker Method, bool TakesArgument);

@@ -75,7 +75,11 @@ public sealed class SceneObject : IRemovable
         parent?.children.Add(this);
         Transform.Invalidate();
         if (keepWorldPlace)
-            (Transform.Position, Transform.Rotation, Transform.LocalScale) = (position, rotation, scale / (parent?.Transform.WorldScale ?? Vector3.One));
+        {
+            (Transform.Position, Transform.Rotation, Transform.LocalScale) =
+                (position, rotation, scale / (parent?.Transform.WorldScale ?? Vector3.One));
+        }
+
         if (Index is null && parent?.Index is { } index)
             Join(index);
         RefreshActivity();
@@ -101,7 +105,8 @@ public sealed class SceneObject : IRemovable
         return null;
     }
 
-    public T Require<T>() where T : class => Get<T>() ?? throw new InvalidOperationException($"\"{name}\" has no {typeof(T).Name}.");
+    public T Require<T>() where T : class =>
+        Get<T>() ?? throw new InvalidOperationException($"\"{name}\" has no {typeof(T).Name}.");
 
     /// <summary>The first such component on it or below it, active or not.</summary>
     public T? GetInChildren<T>() where T : class

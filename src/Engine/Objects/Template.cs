@@ -16,7 +16,9 @@ public sealed class Template(string name, Func<SceneObject> build)
         return built;
     }
 
-    /// <summary>Brings a copy to life. What isn't given stays as the template has it; the place is relative to the parent.</summary>
+    /// <summary>
+    /// Brings a copy to life. What isn't given stays as the template has it; the place is relative to the parent.
+    /// </summary>
     public SceneObject Spawn(Vector3? position = null, Quaternion? rotation = null, SceneObject? parent = null)
     {
         var copy = build();

@@ -114,11 +114,13 @@ internal sealed class Actor
 
     /// <summary>The point of the collider nearest to <paramref name="to"/>; that point itself when it lies inside.</summary>
     public Vector3 NearestPoint(Vector3 to) =>
-        NarrowPhase.Distance(Shape, SupportPrimitives.CreatePoint(), Native.Orientation, JQuaternion.Identity, Native.Position, to,
+        NarrowPhase.Distance(Shape, SupportPrimitives.CreatePoint(), Native.Orientation,
+            JQuaternion.Identity, Native.Position, to,
             out var nearest, out _, out _, out _) ? nearest : to;
 
     public bool Overlaps(Actor other) =>
-        NarrowPhase.Overlap(Shape, other.Shape, Native.Orientation, other.Native.Orientation, Native.Position, other.Native.Position);
+        NarrowPhase.Overlap(Shape, other.Shape, Native.Orientation, other.Native.Orientation,
+            Native.Position, other.Native.Position);
 
     /// <summary>Follows what components have done to the transform.</summary>
     public void FollowTransform()
@@ -163,9 +165,14 @@ internal sealed class Actor
         if (previous == current)
             return;
         if (fraction >= 1)
+        {
             Show(current.Position, current.Rotation);
+        }
         else
-            Show(Vector3.Lerp(previous.Position, current.Position, fraction), Quaternion.Lerp(previous.Rotation, current.Rotation, fraction));
+        {
+            Show(Vector3.Lerp(previous.Position, current.Position, fraction),
+                Quaternion.Lerp(previous.Rotation, current.Rotation, fraction));
+        }
     }
 
     private void Show(Vector3 position, Quaternion rotation)

@@ -1,6 +1,8 @@
 namespace Toppleton.Engine;
 
-/// <summary>Lets physics move an object that has a <see cref="Collider"/>. Units are metres, kilograms, seconds and radians.</summary>
+/// <summary>
+/// Lets physics move an object that has a <see cref="Collider"/>. Units are metres, kilograms, seconds and radians.
+/// </summary>
 public sealed class Body : Component
 {
     /// <summary>Stays the same when the collider changes size.</summary>
@@ -84,7 +86,9 @@ public sealed class Body : Component
 
     public void AddTorque(Vector3 torque) => Actor?.Push(force: default, torque);
 
-    /// <summary>A force away from <paramref name="center"/> that fades linearly to nothing at <paramref name="radius"/>.</summary>
+    /// <summary>
+    /// A force away from <paramref name="center"/> that fades linearly to nothing at <paramref name="radius"/>.
+    /// </summary>
     /// <param name="force">The force at the centre.</param>
     /// <param name="center">Where the blast is.</param>
     /// <param name="radius">How far it reaches.</param>

@@ -71,7 +71,9 @@ public sealed class SphereCollider : Collider
     internal override void Resize(RigidBodyShape shape) => ((SphereShape)shape).Radius = Reach;
 }
 
-/// <summary>Points up the object's y axis. Its <see cref="Collider.Center"/> lies a quarter of the height above its base.</summary>
+/// <summary>
+/// Points up the object's y axis. Its <see cref="Collider.Center"/> lies a quarter of the height above its base.
+/// </summary>
 public sealed class ConeCollider : Collider
 {
     public float Radius { get; init; } = 0.5f;
@@ -86,7 +88,8 @@ public sealed class ConeCollider : Collider
 
     internal override RigidBodyShape CreateShape() => new ConeShape(radius: Reach, height: Length);
 
-    internal override void Resize(RigidBodyShape shape) => (((ConeShape)shape).Height, ((ConeShape)shape).Radius) = (Length, Reach);
+    internal override void Resize(RigidBodyShape shape) =>
+        (((ConeShape)shape).Height, ((ConeShape)shape).Radius) = (Length, Reach);
 }
 
 /// <summary>Stands along the object's y axis.</summary>
@@ -104,5 +107,6 @@ public sealed class CylinderCollider : Collider
 
     internal override RigidBodyShape CreateShape() => new CylinderShape(height: Length, radius: Reach);
 
-    internal override void Resize(RigidBodyShape shape) => (((CylinderShape)shape).Height, ((CylinderShape)shape).Radius) = (Length, Reach);
+    internal override void Resize(RigidBodyShape shape) =>
+        (((CylinderShape)shape).Height, ((CylinderShape)shape).Radius) = (Length, Reach);
 }

@@ -58,8 +58,10 @@ internal sealed class ContactReporter(GameClock clock)
         begun.Sort(static (a, b) => (a.First.Id, a.Second.Id).CompareTo((b.First.Id, b.Second.Id)));
         foreach (var (first, second, relativeVelocity) in begun)
         {
-            Tell(first, new Contact(second.Collider, relativeVelocity), static (component, contact) => component.OnContact(contact));
-            Tell(second, new Contact(first.Collider, -relativeVelocity), static (component, contact) => component.OnContact(contact));
+            Tell(first, new Contact(second.Collider, relativeVelocity),
+                static (component, contact) => component.OnContact(contact));
+            Tell(second, new Contact(first.Collider, -relativeVelocity),
+                static (component, contact) => component.OnContact(contact));
         }
         begun.Clear();
         foreach (var (pair, last) in lastBegunAtTick)
@@ -76,7 +78,10 @@ internal sealed class ContactReporter(GameClock clock)
             watch.Touch((Actor)(arbiter.Body1 == watch.Actor.Native ? arbiter.Body2 : arbiter.Body1).Tag!, tick);
         watch.ForgetBefore(tick - SameContactTicks / 2);
         foreach (var (other, _) in watch.Touching)
-            Tell(watch.Actor, other.Collider, static (component, collider) => (component as IContactStay)?.OnContactStay(collider));
+        {
+            Tell(watch.Actor, other.Collider,
+                static (component, collider) => (component as IContactStay)?.OnContactStay(collider));
+        }
     }
 
     private void DeliverEntries(Watch watch, List<Actor> actors)
@@ -92,7 +97,9 @@ internal sealed class ContactReporter(GameClock clock)
         watch.ForgetBefore(tick);
     }
 
-    /// <summary>An object that left the world earlier in the tick hears no more, but all components of one hear the same.</summary>
+    /// <summary>
+    /// An object that left the world earlier in the tick hears no more, but all components of one hear the same.
+    /// </summary>
     private static void Tell<T>(Actor actor, T news, Action<Component, T> hook)
     {
         if (actor.IsRemoved)

@@ -6,7 +6,9 @@ namespace Toppleton.Engine;
 /// <summary>The run's rigid-body physics. The same input gives the same result, in every process.</summary>
 public sealed class PhysicsWorld : IDisposable
 {
-    /// <summary>A tick is solved in steps of at most this many seconds; with longer ones tall towers fall by themselves.</summary>
+    /// <summary>
+    /// A tick is solved in steps of at most this many seconds; with longer ones tall towers fall by themselves.
+    /// </summary>
     public const float LongestStep = 0.005f;
 
     /// <summary>A body that falls below this height has left the scene, and its object is removed.</summary>
@@ -46,7 +48,8 @@ public sealed class PhysicsWorld : IDisposable
 
     /// <summary>The solid colliders that reach into a sphere, oldest first.</summary>
     public Collider[] OverlapSphere(Vector3 center, float radius) =>
-        [.. Solids().Where(actor => Vector3.Distance(actor.NearestPoint(center), center) <= radius).Select(actor => actor.Collider)];
+        [.. Solids().Where(actor => Vector3.Distance(actor.NearestPoint(center), center) <= radius)
+            .Select(actor => actor.Collider)];
 
     /// <summary>The nearest solid collider along a ray.</summary>
     public RayHit? Raycast(Vector3 origin, Vector3 direction)
@@ -55,8 +58,11 @@ public sealed class PhysicsWorld : IDisposable
         RayHit? nearest = null;
         foreach (var actor in Solids())
         {
-            if (actor.Shape.RayCast(origin, direction, out _, out var distance) && distance < (nearest?.Distance ?? float.MaxValue))
+            if (actor.Shape.RayCast(origin, direction, out _, out var distance)
+                && distance < (nearest?.Distance ?? float.MaxValue))
+            {
                 nearest = new(actor.Collider, origin + direction * distance, distance);
+            }
         }
         return nearest;
     }

@@ -43,5 +43,6 @@ public sealed record DeviceFacts
 
     public bool IsEditor => Platform is PlatformKind.WindowsEditor or PlatformKind.MacEditor;
 
-    public bool IsWindowsStore => Platform is PlatformKind.WindowsStoreX86 or PlatformKind.WindowsStoreX64 or PlatformKind.WindowsStoreArm;
+    public bool IsWindowsStore =>
+        Platform is PlatformKind.WindowsStoreX86 or PlatformKind.WindowsStoreX64 or PlatformKind.WindowsStoreArm;
 }

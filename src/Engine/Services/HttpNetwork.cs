@@ -17,7 +17,8 @@ public sealed class HttpNetwork(AdServerSettings server) : INetwork, IDisposable
 
     private readonly Lazy<HttpClient> client = new(() => CreateClient(server.TrustedCertificate));
 
-    public bool IsReachable => server.AndroidHost != "" && (IsLoopback(server.AndroidHost) || NetworkInterface.GetIsNetworkAvailable());
+    public bool IsReachable =>
+        server.AndroidHost != "" && (IsLoopback(server.AndroidHost) || NetworkInterface.GetIsNetworkAvailable());
 
     public WebTransfer Send(string url, WebForm? form)
     {
@@ -37,16 +38,24 @@ public sealed class HttpNetwork(AdServerSettings server) : INetwork, IDisposable
     }
 
     private static bool IsLoopback(string host) =>
-        Uri.TryCreate("http://" + host, UriKind.Absolute, out var address) && (address.IsLoopback || address.Host.EndsWith(".localhost"));
+        Uri.TryCreate("http://" + host, UriKind.Absolute, out var address)
+            && (address.IsLoopback || address.Host.EndsWith(".localhost"));
 
     private static HttpClient CreateClient(string trustedCertificate)
     {
-        var handler = new SocketsHttpHandler { UseCookies = false, UseProxy = false, MaxAutomaticRedirections = 5, ConnectCallback = Connect };
+        var handler = new SocketsHttpHandler
+        {
+            UseCookies = false,
+            UseProxy = false,
+            MaxAutomaticRedirections = 5,
+            ConnectCallback = Connect,
+        };
         if (trustedCertificate != "")
         {
             var root = X509CertificateLoader.LoadCertificateFromFile(trustedCertificate);
             handler.SslOptions.RemoteCertificateValidationCallback = (_, certificate, chain, errors) =>
-                errors == SslPolicyErrors.None || (errors == SslPolicyErrors.RemoteCertificateChainErrors && LeadsTo(root, certificate, chain));
+                errors == SslPolicyErrors.None
+                    || (errors == SslPolicyErrors.RemoteCertificateChainErrors && LeadsTo(root, certificate, chain));
         }
         return new(handler) { MaxResponseContentBufferSize = LargestReply, Timeout = LongestTransfer };
     }
@@ -64,7 +73,9 @@ public sealed class HttpNetwork(AdServerSettings server) : INetwork, IDisposable
     private static async ValueTask<Stream> Connect(SocketsHttpConnectionContext context, CancellationToken cancellation)
     {
         var (host, port) = (context.DnsEndPoint.Host, context.DnsEndPoint.Port);
-        EndPoint target = host == "localhost" || host.EndsWith(".localhost") ? new IPEndPoint(IPAddress.Loopback, port) : context.DnsEndPoint;
+        EndPoint target = host == "localhost" || host.EndsWith(".localhost")
+            ? new IPEndPoint(IPAddress.Loopback, port)
+            : context.DnsEndPoint;
         var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
         try
         {
@@ -81,7 +92,8 @@ public sealed class HttpNetwork(AdServerSettings server) : INetwork, IDisposable
     /// <summary>Callers read the error text as a phone words it, and take any digits in it for an HTTP status.</summary>
     private static string Describe(Exception fault) => fault switch
     {
-        HttpRequestException { HttpRequestError: HttpRequestError.SecureConnectionError } => "SSLException: the secure connection failed",
+        HttpRequestException { HttpRequestError: HttpRequestError.SecureConnectionError } =>
+            "SSLException: the secure connection failed",
         HttpRequestException { HttpRequestError: HttpRequestError.ConfigurationLimitExceeded } => "The reply is too large",
         HttpRequestException or OperationCanceledException => "Cannot reach the host",
         _ => "Malformed request",

@@ -20,7 +20,8 @@ public sealed class LinkOpener : ISystemOverlay
             run.Log.Info($"open-url: {address.AbsoluteUri}");
             return;
         }
-        run.Log.Warning($"refused to open the link \"{new string([.. link.Take(200).Select(c => char.IsControl(c) ? ' ' : c)])}\"");
+        run.Log.Warning(
+            $"refused to open the link \"{new string([.. link.Take(200).Select(c => char.IsControl(c) ? ' ' : c)])}\"");
         noticeUntil = run.Clock.RealTime + NoticeSeconds;
     }
 
@@ -41,7 +42,8 @@ public sealed class LinkOpener : ISystemOverlay
     {
         if (link.StartsWith(StoreScheme, StringComparison.OrdinalIgnoreCase))
             link = StorePage(link[StoreScheme.Length..]);
-        var isWeb = Uri.TryCreate(link, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" && address.Host != "";
+        var isWeb = Uri.TryCreate(link, UriKind.Absolute, out var address)
+            && address.Scheme is "http" or "https" && address.Host != "";
         return isWeb && !link.Any(char.IsControl) ? address : null;
     }
 

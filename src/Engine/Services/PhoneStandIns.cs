@@ -3,12 +3,15 @@ namespace Toppleton.Engine;
 /// <summary>Stands in for an analytics service: events are log lines, and go nowhere else.</summary>
 public sealed class AnalyticsClient(RunLog log)
 {
-    public void LogEvent(string name, string parameter, string value) => log.Info($"analytics: {name} {parameter}={value.ReplaceLineEndings(" ")}");
+    public void LogEvent(string name, string parameter, string value) =>
+        log.Info($"analytics: {name} {parameter}={value.ReplaceLineEndings(" ")}");
 }
 
 public enum PermissionState { Denied, Granted, ShouldAsk }
 
-/// <summary>Stands in for the system's permission dialogs: whatever is asked for is granted, unless it was denied before.</summary>
+/// <summary>
+/// Stands in for the system's permission dialogs: whatever is asked for is granted, unless it was denied before.
+/// </summary>
 public sealed class PermissionDesk
 {
     private readonly Dictionary<string, PermissionState> decided = [];
@@ -27,14 +30,17 @@ public sealed class PermissionDesk
 
 public sealed record ActivityIntent(string Action, string Uri, string Category, bool StartsNewTask);
 
-/// <summary>Stands in for the few calls into Android. Each throws <see cref="PlatformNotSupportedException"/> on another platform.</summary>
+/// <summary>
+/// Stands in for the few calls into Android. Each throws <see cref="PlatformNotSupportedException"/> on another platform.
+/// </summary>
 public sealed class JavaBridge(DeviceFacts device, RunLog log)
 {
     /// <summary>The status of a system service that is not installed.</summary>
     public const int ServiceMissing = 1;
 
     /// <summary>The default locale's three-letter language.</summary>
-    public string LocaleLanguage() => OnAndroid().LocaleCode ?? throw new PlatformNotSupportedException("The locale has no language.");
+    public string LocaleLanguage() =>
+        OnAndroid().LocaleCode ?? throw new PlatformNotSupportedException("The locale has no language.");
 
     public string PackageName() => OnAndroid().AppIdentifier;
 
@@ -53,5 +59,7 @@ public sealed class JavaBridge(DeviceFacts device, RunLog log)
     }
 
     private DeviceFacts OnAndroid() =>
-        device.Platform == PlatformKind.Android ? device : throw new PlatformNotSupportedException("There is no Java on this platform.");
+        device.Platform == PlatformKind.Android
+            ? device
+            : throw new PlatformNotSupportedException("There is no Java on this platform.");
 }

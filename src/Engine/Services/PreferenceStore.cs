@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Toppleton.Engine;
 
-/// <summary>Ints, floats and strings that outlast the run, as one flat JSON object. A key of another type reads as absent.</summary>
+/// <summary>
+/// Ints, floats and strings that outlast the run, as one flat JSON object. A key of another type reads as absent.
+/// </summary>
 public sealed class PreferenceStore
 {
     public const string FileName = "prefs.json";
@@ -22,7 +24,10 @@ public sealed class PreferenceStore
     {
         (path, this.clock, this.log) = (Path.Combine(folder, FileName), clock, log);
         if (File.Exists(path) && !TryLoad())
-            log.Warning($"{FileName} is damaged; it is kept as {SafeFile.TrySetAside(path) ?? path} and the preferences start afresh.");
+        {
+            log.Warning(
+                $"{FileName} is damaged; it is kept as {SafeFile.TrySetAside(path) ?? path} and the preferences start afresh.");
+        }
     }
 
     public bool HasKey(string key) => values.ContainsKey(key);

@@ -1,6 +1,8 @@
 namespace Toppleton.Engine;
 
-/// <summary>How text looks, and how it sits in its rectangle. In an empty rectangle the anchor places it around that point.</summary>
+/// <summary>
+/// How text looks, and how it sits in its rectangle. In an empty rectangle the anchor places it around that point.
+/// </summary>
 /// <param name="Size">The font size, in the units of the rectangle.</param>
 /// <param name="Color">Spans between colour tags take their own.</param>
 /// <param name="Anchor">Also aligns its lines.</param>

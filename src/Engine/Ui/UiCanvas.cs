@@ -16,7 +16,8 @@ public sealed class UiCanvas : Component
         painter.Reset(Depth);
         painter.Matrix = Matrix3x2.CreateScale(screen.LayoutScale);
         painter.TextScale = screen.LayoutScale;
-        var walk = new Walk(painter, screen.IsTall, TakesPresses: hasEventSystem && Owner.Get<UiRaycaster>() is { Enabled: true });
+        var walk =
+            new Walk(painter, screen.IsTall, TakesPresses: hasEventSystem && Owner.Get<UiRaycaster>() is { Enabled: true });
         walk.Draw(Owner, new(default, screen.Size / screen.LayoutScale));
     }
 

@@ -50,7 +50,9 @@ public class UiButton(Action? onClick = null) : UiControl
     {
         SetHeld(IsAvailable && Pointer.Held == Id);
         var goal = isHeld ? 0.93f : IsAvailable && Pointer.Hovered == Id ? 1.03f : 1;
-        size = MathF.Abs(goal - size) < 0.002f ? goal : float.Lerp(size, goal, MathF.Min(1, Ambient.Clock.RealDelta * EasingPerSecond));
+        size = MathF.Abs(goal - size) < 0.002f
+            ? goal
+            : float.Lerp(size, goal, MathF.Min(1, Ambient.Clock.RealDelta * EasingPerSecond));
         if (IsAvailable && Pointer.Clicked == Id)
             Click();
     }
@@ -121,8 +123,12 @@ public sealed class UiTextInput(UiText shownIn) : UiControl
     protected override void OnFrame()
     {
         shownIn.ShowsCaret = Pointer.Focused == Id;
-        if (shownIn.ShowsCaret && TextEditing.Apply(shownIn.Text, Ambient.Input, IsMultiLine) is var typed && typed.Length <= MaxLength)
+        if (shownIn.ShowsCaret && TextEditing.Apply(shownIn.Text, Ambient.Input, IsMultiLine) is var typed
+            && typed.Length <= MaxLength)
+        {
             shownIn.Text = typed;
+        }
+
         Placeholder?.SetActive(shownIn is { Text: "", ShowsCaret: false });
     }
 }

@@ -11,12 +11,14 @@ public readonly record struct Place(Vector2 MinShare, Vector2 MaxShare, Vector2 
     }
 
     /// <summary>The parent, less margins.</summary>
-    public static Place Fill(float left, float top, float right, float bottom) => new(default, Vector2.One, new(left, top), new(-right, -bottom));
+    public static Place Fill(float left, float top, float right, float bottom) =>
+        new(default, Vector2.One, new(left, top), new(-right, -bottom));
 
     public static Place Fill(float margin = 0) => Fill(margin, margin, margin, margin);
 
     /// <summary>A band across the parent, <paramref name="y"/> below its top.</summary>
-    public static Place FromTop(float y, float height, float margin = 0) => new(default, Vector2.UnitX, new(margin, y), new(-margin, y + height));
+    public static Place FromTop(float y, float height, float margin = 0) =>
+        new(default, Vector2.UnitX, new(margin, y), new(-margin, y + height));
 
     /// <summary>A band across the parent, <paramref name="y"/> above its bottom.</summary>
     public static Place FromBottom(float y, float height, float margin = 0) =>

@@ -19,8 +19,10 @@ public class BannerPlacementTests
             app.RunUntil(() => HouseBanner() is not null, within: 0.2);
 
             var top = HouseBanner()!.Value.Y;
-            Assert.All(Objects.AllOf<UiButton>(), button => Assert.True(button.Owner.Require<UiRect>().ScreenRect.MaxY <= top, scene.Name));
-            Assert.All(app.StandingBlocks, block => Assert.True(app.Locate(block.Transform.Position with { Y = 0 }).Y <= top, scene.Name));
+            Assert.All(Objects.AllOf<UiButton>(),
+                button => Assert.True(button.Owner.Require<UiRect>().ScreenRect.MaxY <= top, scene.Name));
+            Assert.All(app.StandingBlocks,
+                block => Assert.True(app.Locate(block.Transform.Position with { Y = 0 }).Y <= top, scene.Name));
         }
 
         Rect? HouseBanner() => app.Drawn.Where(quad => SisterApps.All.Any(sister => sister.Banner == quad.Picture))

@@ -13,7 +13,8 @@ public sealed class EverySceneTests
         var online = new TestOptions().With(server);
         var lists = Apps.Names.Select(name => Apps.Find(name)!);
 
-        var placed = lists.SelectMany(list => list.Scenes.SelectMany(scene => Visit(list, online with { Scene = scene.Name }))).ToHashSet();
+        var placed = lists.SelectMany(list => list.Scenes.SelectMany(scene => Visit(list, online with { Scene = scene.Name })))
+            .ToHashSet();
         // The title is another scene for a player on the way home from a level.
         placed.UnionWith(Visit(GameApp.BuildList,
             new() { Scene = SceneNames.Title, Prepare = () => Prefs.SetInt(PrefKeys.HomeButtonPressed, 1) }));

@@ -137,7 +137,8 @@ public sealed class LevelStageTests
 
         var scenery = Scenery.Of(setting).Create(camera.Require<Camera>(), orbit);
 
-        var points = scenery.Children.SelectMany(part => part.Require<MeshRenderer>().Mesh!.Vertices.Select(part.Transform.ToWorld));
+        var points =
+            scenery.Children.SelectMany(part => part.Require<MeshRenderer>().Mesh!.Vertices.Select(part.Transform.ToWorld));
         Assert.DoesNotContain(points, point => point.Y > 0.4f && float.Hypot(point.X, point.Z) < orbit);
     }
 

@@ -7,7 +7,8 @@ public class DeterminismTests
     [Fact]
     public void The_same_throws_give_the_same_contacts_in_another_process()
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(DeterminismTests).Assembly.Location]) { RedirectStandardOutput = true };
+        var start =
+            new ProcessStartInfo("dotnet", [typeof(DeterminismTests).Assembly.Location]) { RedirectStandardOutput = true };
         using var other = Process.Start(start)!;
 
         var here = RecordCollapse();
@@ -27,6 +28,6 @@ public class DeterminismTests
             app.RunFor(1.5);
         }
         return string.Concat(probes.SelectMany((probe, index) => probe.Contacts.Select(contact =>
-            FormattableString.Invariant($"{index} {probes.IndexOf(contact.Other.Owner.Get<Probe>()!)} {contact.RelativeVelocity}\n"))));
+            $"{index} {probes.IndexOf(contact.Other.Owner.Get<Probe>()!)} {contact.RelativeVelocity}\n")));
     }
 }

@@ -24,7 +24,8 @@ public class InputTests
     [Fact]
     public void A_press_goes_to_the_lowest_depth_and_there_to_the_first_button_and_never_to_the_scene()
     {
-        var canvas = Widgets.Canvas("Canvas", Depths.Scene).Holding(Widgets.Button("UI", "UI", Palette.Leaf, () => seen.Add("ui")));
+        var canvas = Widgets.Canvas("Canvas", Depths.Scene)
+            .Holding(Widgets.Button("UI", "UI", Palette.Leaf, () => seen.Add("ui")));
         var (top, bottom) = (GuiButtons(-5, "first", "second"), GuiButtons(0, "deeper"));
         using var app = TestApp.With(SceneBeneath(), top, bottom, canvas, Widgets.EventSystem());
 
@@ -111,10 +112,12 @@ public class InputTests
     [InlineData("Donaudampfschifffahrt", true, false)]
     [InlineData("one two three four five six seven eight nine", false, true)]
     [InlineData("one two", false, false)]
-    public void Text_that_breaks_a_word_or_outgrows_its_box_overflows_unless_it_may_shrink(string text, bool shrinks, bool overflows)
+    public void Text_that_breaks_a_word_or_outgrows_its_box_overflows_unless_it_may_shrink(string text,
+        bool shrinks, bool overflows)
     {
         var style = new TextStyle(24, Color.White) { Wraps = true, ShrinksToFit = shrinks };
-        using var app = TestApp.With(new SceneObject("Label", new Probe { Drawing = _ => Gui.Label(new(0, 0, 200, 70), text, style) }));
+        using var app =
+            TestApp.With(new SceneObject("Label", new Probe { Drawing = _ => Gui.Label(new(0, 0, 200, 70), text, style) }));
 
         Assert.Equal(overflows, Assert.Single(app.Drawn).Text!.Overflows);
     }

@@ -6,7 +6,8 @@ public class ObjectTests
     public void Hooks_follow_the_switches_of_the_object_and_the_component()
     {
         var (plain, disabled, hidden) = (new Probe(), new Probe { Enabled = false }, new Probe());
-        using var app = TestApp.With(new SceneObject("A", plain, disabled), new SceneObject("B").Hidden().Holding(new SceneObject("C", hidden)));
+        using var app = TestApp.With(new SceneObject("A", plain, disabled),
+            new SceneObject("B").Hidden().Holding(new SceneObject("C", hidden)));
         Assert.Equal(["create"], disabled.Hooks);
         Assert.Empty(hidden.Hooks);
         Assert.Null(Objects.Find("C"));
@@ -176,7 +177,8 @@ public class ObjectTests
     public void An_animator_follows_its_bools_and_triggers_and_returns_to_rest()
     {
         var animator = new Animator(
-            [new("Idle", new Track(Channel.TurnY, (0, 0), (1, 0))), new("Sleep", new Track(Channel.TurnY, (0, 0), (1, 0))), new("Jump", new Track(Channel.MoveY, (0, 0), (0.5f, 2), (1, 0)))],
+            [new("Idle", new Track(Channel.TurnY, (0, 0), (1, 0))), new("Sleep", new Track(Channel.TurnY, (0, 0), (1, 0))),
+                new("Jump", new Track(Channel.MoveY, (0, 0), (0.5f, 2), (1, 0)))],
             [new("Idle", "Sleep") { When = "tired" }, new("Sleep", "Jump") { When = "happy" }, new("Jump", "Idle")]);
         using var app = TestApp.With(new SceneObject("Baby", animator).At(0, 1));
 
@@ -191,7 +193,8 @@ public class ObjectTests
         Assert.Equal(("Sleep", 1), (animator.State, animator.Transform.Position.Y));
     }
 
-    private static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 0.001f, $"{actual} is not {expected}");
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 0.001f, $"{actual} is not {expected}");
 
     private sealed class TakesArgument : Component
     {

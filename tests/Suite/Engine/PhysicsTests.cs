@@ -110,7 +110,8 @@ public class PhysicsTests
     [Fact]
     public void A_body_is_drawn_between_its_ticks_and_removed_when_it_falls_off_the_world()
     {
-        var ball = Ball(default, new(0, -30, 0)).With(new MeshRenderer(new MeshBuilder().Sphere(1, Color.White).Build(), new Material(Shader.Lit)));
+        var ball = Ball(default, new(0, -30, 0))
+            .With(new MeshRenderer(new MeshBuilder().Sphere(1, Color.White).Build(), new Material(Shader.Lit)));
         using var app = TestApp.With(ball, new SceneObject("Camera", new Camera()));
         app.Step(2);
 
@@ -128,8 +129,10 @@ public class PhysicsTests
     private static SceneObject Ground() => new SceneObject("Ground", new BoxCollider { Size = new(100, 1, 100) }).At(0, -0.5f);
 
     private static SceneObject Block(float x, float y, bool asleep = true) =>
-        new SceneObject("Block", new BoxCollider(), new Body(), new Probe { Started = asleep ? probe => probe.Owner.Require<Body>().Sleep() : null }).At(x, y);
+        new SceneObject("Block", new BoxCollider(), new Body(),
+            new Probe { Started = asleep ? probe => probe.Owner.Require<Body>().Sleep() : null }).At(x, y);
 
     private static SceneObject Ball(Vector3 position, Vector3 velocity) =>
-        new SceneObject("Ball", new Body { UsesGravity = false, Velocity = velocity }, new SphereCollider { Radius = 0.2f }, new Probe()).At(position);
+        new SceneObject("Ball", new Body { UsesGravity = false, Velocity = velocity },
+            new SphereCollider { Radius = 0.2f }, new Probe()).At(position);
 }

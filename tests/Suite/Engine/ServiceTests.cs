@@ -18,7 +18,8 @@ public class ServiceTests
         app.RunFor(1);
         app.Restart(killed: true);
 
-        Assert.Equal((-3, 0.57f, 2f, "line\n\"12\""), (Prefs.GetInt("int"), Prefs.GetFloat("float"), Prefs.GetFloat("whole"), Prefs.GetString("text")));
+        Assert.Equal((-3, 0.57f, 2f, "line\n\"12\""),
+            (Prefs.GetInt("int"), Prefs.GetFloat("float"), Prefs.GetFloat("whole"), Prefs.GetString("text")));
         Assert.Equal((false, 7), (Prefs.HasKey("deleted"), Prefs.GetInt("text", 7)));
     }
 

@@ -123,7 +123,8 @@ public sealed class AdsJourney : IDisposable
     {
         using var screen = game.Screenshot();
         using var plate = new SKBitmap();
-        screen.ExtractSubset(plate, SKRectI.Create((int)triesPlate.X, (int)triesPlate.Y, (int)triesPlate.Width, (int)triesPlate.Height));
+        screen.ExtractSubset(plate,
+            SKRectI.Create((int)triesPlate.X, (int)triesPlate.Y, (int)triesPlate.Width, (int)triesPlate.Height));
         return plate.Pixels;
     }
 }

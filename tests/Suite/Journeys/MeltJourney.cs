@@ -5,8 +5,11 @@ namespace Toppleton.Tests;
 [Collection(WindowApp.Collection)]
 public class MeltJourney
 {
-    /// <summary>Places in a window of 1280 by 720: buttons, the last level's card, the foot of the result picture, and empty sky.</summary>
-    private static readonly Vector2 SelectLevel = new(512, 682), LastCard = new(1104, 300), Result = new(640, 462), Sky = new(1216, 144);
+    /// <summary>
+    /// Places in a window of 1280 by 720: buttons, the last level's card, the foot of the result picture, and empty sky.
+    /// </summary>
+    private static readonly Vector2 SelectLevel = new(512, 682), LastCard = new(1104, 300),
+        Result = new(640, 462), Sky = new(1216, 144);
     private static readonly Vector2 RightOfPanel = new(872, 548), RestartLevel = new(640, 360), RestartLevelFace = new(562, 362);
 
     [Fact]

@@ -16,7 +16,8 @@ public class PlatformJourney
         using var game = new WindowApp(PlatformScene);
         game.WaitUntil(() => IsWood(game.ColorAt(topOfTheWall)));
         Assert.True(game.ColorAt(shaded).G < game.ColorAt(sunny).G - 0.1f, "The wall casts a shadow.");
-        Assert.All(InkPerLine(game, Objects.Find<UiRect>("Lines")!.ScreenRect.Inset(0, 16), lines: 5), ink => Assert.InRange(ink, 300, 4000));
+        Assert.All(InkPerLine(game, Objects.Find<UiRect>("Lines")!.ScreenRect.Inset(0, 16), lines: 5),
+            ink => Assert.InRange(ink, 300, 4000));
         Assert.All(game.Sound, sample => Assert.Equal(0, sample));
 
         game.Click(twin.Locate(new Vector3(0.5f, 1.2f, -0.3f)));
@@ -87,7 +88,11 @@ public class PlatformJourney
         using SKBitmap picture = game.Screenshot();
         var ink = new int[lines];
         for (var y = 0; y < area.Height; y++)
-            ink[(int)(y * lines / area.Height)] += Enumerable.Range((int)area.X, (int)area.Width).Count(x => picture.GetPixel(x, (int)area.Y + y).Green < 100);
+        {
+            ink[(int)(y * lines / area.Height)] += Enumerable.Range((int)area.X, (int)area.Width)
+                .Count(x => picture.GetPixel(x, (int)area.Y + y).Green < 100);
+        }
+
         return ink;
     }
 }

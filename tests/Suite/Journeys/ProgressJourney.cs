@@ -41,7 +41,8 @@ public sealed class ProgressJourney
         window.WaitForScene("2");
         Assert.Equal(0, window.Quit());
         using var prefs = JsonDocument.Parse(File.ReadAllText(Path.Combine(window.Folder, PreferenceStore.FileName)));
-        Assert.True(prefs.RootElement.GetProperty(LevelCompleted.BestScoreKey(1, 1)).GetInt32() > LevelCatalog.Find(1).Level.Stars.One);
+        Assert.True(
+            prefs.RootElement.GetProperty(LevelCompleted.BestScoreKey(1, 1)).GetInt32() > LevelCatalog.Find(1).Level.Stars.One);
         Assert.False(prefs.RootElement.TryGetProperty(LevelCompleted.BestScoreKey(1, 2), out _));
     }
 

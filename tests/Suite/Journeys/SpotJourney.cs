@@ -38,7 +38,8 @@ public class SpotJourney
         game.Click(IconSpot);
         game.WaitUntil(() => game.OpenedLinks.Contains(Store + IconApp.Id));
 
-        Assert.False(server.Received.Any(AdPaths.ShopPicture(ShopApp.Id)) || server.Received.Any(AdPaths.IconPicture(IconApp.Id)));
+        Assert.False(
+            server.Received.Any(AdPaths.ShopPicture(ShopApp.Id)) || server.Received.Any(AdPaths.IconPicture(IconApp.Id)));
         Assert.Equal(0, game.Quit());
     }
 

@@ -30,7 +30,8 @@ public class KitTests
     [Fact]
     public void A_roller_comes_down_a_ramp_and_fells_a_curved_domino_run_to_its_end()
     {
-        using var app = Start(Dominoes(Wood, Spiral(5, 3, turns: 1)) + (Ramp(4, 2) + Roller(Stone, 1.4f, 1).At(3.4f, 1.85f)).Turned(180).At(-1, 0, -5));
+        using var app = Start(Dominoes(Wood, Spiral(5, 3, turns: 1)) + (Ramp(4, 2) + Roller(Stone, 1.4f, 1).At(3.4f, 1.85f))
+            .Turned(180).At(-1, 0, -5));
         var last = Objects.AllNamed("Wood")[^1];
 
         Objects.Find("Stone")!.Require<Body>().AddImpulse(Vector3.UnitX);
@@ -48,10 +49,12 @@ public class KitTests
             """).Pieces;
 
         Assert.Equal(
-            [(BlockKind.Bomb, new(1, 0.5f, 0)), (BlockKind.Stone, new(-1, 1, 0)), (BlockKind.Crystal, new(1, 1.5f, 0)), (BlockKind.Wood, new Vector3(0, 2.5f, 0))],
+            [(BlockKind.Bomb, new(1, 0.5f, 0)), (BlockKind.Stone, new(-1, 1, 0)), (BlockKind.Crystal, new(1, 1.5f, 0)),
+                (BlockKind.Wood, new Vector3(0, 2.5f, 0))],
             pieces.Select(piece => (piece.Stuff.Kind, piece.Center)));
     }
 
     private static TestApp Start(Structure structure) =>
-        TestApp.With([new SceneObject("Ground", new BoxCollider { Size = new(100, 1, 100) }).At(0, -0.5f), .. structure.Pieces.Select(Blocks.Build)]);
+        TestApp.With([new SceneObject("Ground", new BoxCollider { Size = new(100, 1, 100) }).At(0, -0.5f),
+            .. structure.Pieces.Select(Blocks.Build)]);
 }

@@ -21,7 +21,8 @@ public sealed class Destructible : Component
             return;
         foreach (var fragment in replacement.Spawn(Transform.Position).Children)
         {
-            var falloff = MathF.Max(0, MaxDistanceTransfer - Vector3.Distance(fragment.Transform.Position, hitter.Transform.Position));
+            var falloff =
+                MathF.Max(0, MaxDistanceTransfer - Vector3.Distance(fragment.Transform.Position, hitter.Transform.Position));
             fragment.Get<Body>()?.Velocity = contact.RelativeVelocity * falloff * VelocityTransfer;
         }
         // The frame may hold more ticks, in which the whole would push its own fragments apart.

@@ -50,7 +50,11 @@ public sealed partial class GlobalLogic
 
         var isLastLevel = Scenes.ActiveIndex == Scenes.Count - 1;
         if (HasRequiredScore)
-            SceneButton(x + 95, y + 110, isLastLevel ? "Finished" : "Next Level", isLastLevel ? MenuIndex : Scenes.ActiveIndex + 1);
+        {
+            SceneButton(x + 95, y + 110, isLastLevel ? "Finished" : "Next Level",
+                isLastLevel ? MenuIndex : Scenes.ActiveIndex + 1);
+        }
+
         SceneButton(HasRequiredScore ? x - 60 : x + 95, y + 110, "Retry Level", Scenes.ActiveIndex);
         SceneButton(x - 215, y + 110, "Main Menu", MenuIndex);
     }

@@ -1,6 +1,8 @@
 namespace Toppleton.App.Melt;
 
-/// <summary>A level's rules: its throws, its score and its end. Points wait in a queue, which is counted once the level is over.</summary>
+/// <summary>
+/// A level's rules: its throws, its score and its end. Points wait in a queue, which is counted once the level is over.
+/// </summary>
 public sealed partial class GlobalLogic : Component
 {
     /// <summary>Seconds of quiet after a change of the queue, and between two counting steps.</summary>

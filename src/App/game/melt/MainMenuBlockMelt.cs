@@ -28,7 +28,8 @@ public sealed class MainMenuBlockMelt : Component, IContactStay
     }
 
     /// <summary>Ticks add up to a multiple only within rounding, so it is the nearest tick that counts.</summary>
-    private static bool IsTickAtMultipleOf(double seconds) => (Clock.TickTime + Clock.TickSeconds / 2) % seconds < Clock.TickSeconds;
+    private static bool IsTickAtMultipleOf(double seconds) =>
+        (Clock.TickTime + Clock.TickSeconds / 2) % seconds < Clock.TickSeconds;
 
     private static Routine ChangePhases()
     {

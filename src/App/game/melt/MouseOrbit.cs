@@ -12,7 +12,9 @@ public sealed class MouseOrbit : Component
     public required Transform target;
     public float distance = 5;
 
-    /// <summary>Degrees for each pixel of a drag and second of the frame; negative gains turn the scene with the finger.</summary>
+    /// <summary>
+    /// Degrees for each pixel of a drag and second of the frame; negative gains turn the scene with the finger.
+    /// </summary>
     public float xKeySpeed = 150, yKeySpeed = 75;
 
     /// <summary>Degrees above the target.</summary>
@@ -73,7 +75,8 @@ public sealed class MouseOrbit : Component
         var (from, toward) = (camera.ScreenToWorld(Input.MousePosition, 1), camera.ScreenToWorld(Input.MousePosition, 3));
         projectile.Spawn(from, Transform.Rotation).Require<Body>().Velocity = (toward - from).Normalized() * ProjectileVelocity;
 
-        GlobalLogic.strategyBonus += Math.Clamp(Clock.TimeSinceSceneLoad - lastThrowTime - ProjectileCooldownTime, 0, MostPatience);
+        GlobalLogic.strategyBonus += Math.Clamp(Clock.TimeSinceSceneLoad - lastThrowTime - ProjectileCooldownTime, 0,
+            MostPatience);
         lastThrowTime = Clock.TimeSinceSceneLoad;
         if (--globalLogic.throws == 0)
             Begin(globalLogic.FinishedLevel());

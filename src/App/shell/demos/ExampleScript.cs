@@ -3,7 +3,9 @@ using TessarkLevelManager;
 
 namespace Toppleton.App;
 
-/// <summary>A sample game on the progress model: the level is won when something enters its trigger, and haste earns stars.</summary>
+/// <summary>
+/// A sample game on the progress model: the level is won when something enters its trigger, and haste earns stars.
+/// </summary>
 public sealed class ExampleScript : Component
 {
     /// <summary>Shown after a win.</summary>

@@ -30,7 +30,8 @@ public sealed class TestValues : Component
     /// <summary>At once, since a new panel gives way to one that is still there.</summary>
     public void Delete() => panel?.DestroyNow();
 
-    protected override void OnGui() => windowRect = Gui.Window(WindowId, windowRect, "Level Completed", layOutWindow ??= LayOutWindow);
+    protected override void OnGui() =>
+        windowRect = Gui.Window(WindowId, windowRect, "Level Completed", layOutWindow ??= LayOutWindow);
 
     private void LayOutWindow(GuiWindow window)
     {

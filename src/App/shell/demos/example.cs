@@ -5,7 +5,9 @@ namespace Toppleton.App;
 public sealed class example : Component
 #pragma warning restore CS8981
 {
-    /// <summary>The buttons are laid out in pixels. On a smaller screen than this they shrink, or the lower one would be off it.</summary>
+    /// <summary>
+    /// The buttons are laid out in pixels. On a smaller screen than this they shrink, or the lower one would be off it.
+    /// </summary>
     private static readonly Vector2 SmallestScreen = new(720, 950);
 
     public void TessarkVideoAdFinished(bool videoPlayStatus)

@@ -1,6 +1,8 @@
 namespace TessarkTools;
 
-/// <summary>A design aid: a grid around its object, drawn over the scene as the main camera sees it. Lengths are world units.</summary>
+/// <summary>
+/// A design aid: a grid around its object, drawn over the scene as the main camera sees it. Lengths are world units.
+/// </summary>
 public abstract class LayoutGrid : Component
 {
     public bool enableGrid = true;

@@ -52,7 +52,8 @@ public sealed partial class LevelManager
     }
 
     /// <summary>The name of the scene of the stored current level.</summary>
-    public static string GetCurrentSceneName() => GetGlobalLevelNumber(GetCurrentGroup(), GetCurrentLevelInCurrentGroup()).ToString();
+    public static string GetCurrentSceneName() =>
+        GetGlobalLevelNumber(GetCurrentGroup(), GetCurrentLevelInCurrentGroup()).ToString();
 
     /// <summary>Whether the level select opens on the current group's levels rather than on the groups.</summary>
     public static bool IsReturnedFromGame() => GetBool(RETURNED_FROM_GAME_TAG, false);
@@ -61,5 +62,6 @@ public sealed partial class LevelManager
 
     internal static string GroupKey(string stem, int groupNumber) => $"{stem}_Group_{groupNumber}";
 
-    internal static string StarsKey(int groupNumber, int levelNumber) => $"{GroupKey(STARS_TAG, groupNumber)}_Level_{levelNumber}";
+    internal static string StarsKey(int groupNumber, int levelNumber) =>
+        $"{GroupKey(STARS_TAG, groupNumber)}_Level_{levelNumber}";
 }

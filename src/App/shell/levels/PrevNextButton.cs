@@ -5,7 +5,8 @@ public sealed class PrevNextButton : LevelSelectButton
 {
     public bool isNext;
 
-    protected override bool IsShown(LevelManager screen) => isNext ? screen.currentPage < screen.countPages : screen.currentPage > 1;
+    protected override bool IsShown(LevelManager screen) =>
+        isNext ? screen.currentPage < screen.countPages : screen.currentPage > 1;
 
     protected override void OnTouch(LevelManager screen, SpriteTouch touch)
     {

@@ -110,7 +110,8 @@ public sealed class NavigationButtons : Component
         if (checkValue is LevelOutcome.Lost or LevelOutcome.NextGroup)
             LevelOutcomes.Last = LevelOutcome.NextLevel;
         LoadLevel();
-        var isBeginner = LevelManager.GetCurrentGroup() == 1 && LevelManager.GetCurrentLevelInCurrentGroup() <= LastLevelWithoutAd;
+        var isBeginner = LevelManager.GetCurrentGroup() == 1
+            && LevelManager.GetCurrentLevelInCurrentGroup() <= LastLevelWithoutAd;
         if (!isBeginner && Objects.Find(ObjectNames.VideoAds) is { } adPlayer)
         {
             MainControl.startedAds = true;

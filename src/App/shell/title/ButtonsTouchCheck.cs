@@ -2,7 +2,9 @@ using TessarkLevelManager;
 
 namespace TessarkEntryPage;
 
-/// <summary>The title's hit test. It tells a button of a press at once, and of a release when the press feedback is over.</summary>
+/// <summary>
+/// The title's hit test. It tells a button of a press at once, and of a release when the press feedback is over.
+/// </summary>
 public sealed class ButtonsTouchCheck : Component
 {
     /// <summary>Seconds of game time.</summary>
@@ -53,8 +55,12 @@ public sealed class ButtonsTouchCheck : Component
 
     protected override void OnFrame()
     {
-        if (SpriteButtons.ReadTouch() is not { } touch || SpriteButtons.FirstHolding(buttonsTransforms, touch.Point) is not { } button)
+        if (SpriteButtons.ReadTouch() is not { } touch
+            || SpriteButtons.FirstHolding(buttonsTransforms, touch.Point) is not { } button)
+        {
             return;
+        }
+
         if (touch.IsPress)
             button.Owner.Send(Messages.ButtonActionStart, touch.Point);
         else if (button.Owner.IsActive)

@@ -9,12 +9,14 @@ public sealed class EntryPageTool() : PlacingTool(windowId: 23, "Entry Page Tool
     public string sceneName = SceneNames.LevelSelect;
     public string activatePrefabInScene = ShellTemplates.LevelSelect;
 
+    private string ExpectedName => ShellTemplates.Title + (isPortraitMode ? ShellTemplates.Portrait : ShellTemplates.Landscape);
+
     protected override void OnPlaced(SceneObject screen)
     {
         screen.SetActive(true);
         if (Prefs.GetInt(PrefKeys.HomeButtonPressed) == 1)
             OpenLevelSelect(screen);
-        else if (Objects.Find(ShellTemplates.Title + (isPortraitMode ? ShellTemplates.Portrait : ShellTemplates.Landscape)) is null)
+        else if (Objects.Find(ExpectedName) is null)
             StartOver();
     }
 

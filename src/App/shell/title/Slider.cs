@@ -9,11 +9,14 @@ public sealed class Slider : Component
     /// <summary>Its key in the store, and its label.</summary>
     public required string sliderName;
 
-    /// <summary>The knob's local x at 0 % and at 100 %. The second is the smaller, so the value grows against the x axis.</summary>
+    /// <summary>
+    /// The knob's local x at 0 % and at 100 %. The second is the smaller, so the value grows against the x axis.
+    /// </summary>
     public float leftLimitX, rightLimitX;
 
     private readonly Memo<string, string> nameLabel = new(static name => name + ":");
-    private readonly Memo<float, string> valueLabel = new(static value => value.ToString("F2", CultureInfo.InvariantCulture) + "%");
+    private readonly Memo<float, string> valueLabel =
+        new(static value => value.ToString("F2", CultureInfo.InvariantCulture) + "%");
 
     /// <summary>The finger's world x in the last frame, while it holds the knob.</summary>
     private float? lastTouchX;

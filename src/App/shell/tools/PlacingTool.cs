@@ -1,6 +1,8 @@
 namespace TessarkTools;
 
-/// <summary>Places a screen's portrait or landscape template, and offers a window that swaps them and shows the frame rate.</summary>
+/// <summary>
+/// Places a screen's portrait or landscape template, and offers a window that swaps them and shows the frame rate.
+/// </summary>
 public abstract class PlacingTool(int windowId, string windowTitle) : Component
 {
     public bool drawWindow = true;

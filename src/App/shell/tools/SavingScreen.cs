@@ -1,6 +1,8 @@
 namespace TessarkTools;
 
-/// <summary>A screen that keeps its state in <see cref="PlayerPrefs"/>: its setters save at once, and it saves again on quit.</summary>
+/// <summary>
+/// A screen that keeps its state in <see cref="PlayerPrefs"/>: its setters save at once, and it saves again on quit.
+/// </summary>
 public abstract class SavingScreen : Component
 {
     public static int GetInt(string name, int defValue) => PlayerPrefs.GetInt(name, defValue);

@@ -12,7 +12,9 @@ public abstract class TextOverlay : Component
     public int fontSize = 100;
     public Color color;
 
-    /// <summary>Labels beyond the end of one of these three are centred, of <see cref="fontSize"/> and of <see cref="color"/>.</summary>
+    /// <summary>
+    /// Labels beyond the end of one of these three are centred, of <see cref="fontSize"/> and of <see cref="color"/>.
+    /// </summary>
     public readonly List<Anchor> alignments = [];
     public readonly List<int> fontSizes = [];
     public readonly List<Color> colors = [];
@@ -21,7 +23,8 @@ public abstract class TextOverlay : Component
     public readonly List<Vector2> positions = [];
 
     /// <summary>Queues a label for this frame, at a share of <see cref="fontSize"/>. Call it late in the frame.</summary>
-    public void Queue(string label, Vector2 position, float sizeFactor = 1, Color? labelColor = null, Anchor anchor = Anchor.Center)
+    public void Queue(string label, Vector2 position, float sizeFactor = 1, Color? labelColor = null,
+        Anchor anchor = Anchor.Center)
     {
         alignments.Add(anchor);
         fontSizes.Add((int)(fontSize * sizeFactor));

@@ -1,6 +1,8 @@
 namespace Toppleton.App;
 
-/// <summary>A sprite button's answer to a press: sounds on its object's audio source, and clips of its animation player.</summary>
+/// <summary>
+/// A sprite button's answer to a press: sounds on its object's audio source, and clips of its animation player.
+/// </summary>
 public sealed class AnimationSoundController : Component
 {
     public sealed record audioSetting(SoundClip audioClip, float playAfterSeconds = 0);

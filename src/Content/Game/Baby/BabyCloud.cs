@@ -9,7 +9,9 @@ public sealed class BabyCloud(Camera camera, float viewDistance) : Component
     /// <summary>Layout units to one of the baby's own.</summary>
     private const float Size = 64;
 
-    /// <summary>Perspective skews whatever is deep and near the screen's edge; flattened towards the camera, it stays round.</summary>
+    /// <summary>
+    /// Perspective skews whatever is deep and near the screen's edge; flattened towards the camera, it stays round.
+    /// </summary>
     private const float Flatness = 0.25f;
 
     /// <summary>In layout units from the screen's top left.</summary>
@@ -27,7 +29,9 @@ public sealed class BabyCloud(Camera camera, float viewDistance) : Component
     private static readonly AnimationClip Bob =
         new("Bob", new Track(Channel.MoveY, (0, -0.06f), (2.2f, 0.06f), (4.4f, -0.06f))) { Loops = true };
 
-    /// <summary>To be held by the camera's object, which is <paramref name="viewDistance"/> from the middle of the structure.</summary>
+    /// <summary>
+    /// To be held by the camera's object, which is <paramref name="viewDistance"/> from the middle of the structure.
+    /// </summary>
     public static SceneObject Create(Camera camera, float viewDistance, bool isSleeping)
     {
         var cloud = new MeshRenderer(Puffs, Fluff) { CastsShadows = false, ReceivesShadows = false };

@@ -27,7 +27,8 @@ internal static class BabyMeshes
         foreach (var side in Sides)
         {
             face.Spot(side * EyeSpacing, EyeLevel, new(0.098f, 0.12f, 0.035f), Eye, segments: 14);
-            face.Spot(side * EyeSpacing - 0.03f, EyeLevel + 0.045f, new(0.038f, 0.04f, 0.02f), Color.White, lift: 0.025f, segments: 8);
+            face.Spot(side * EyeSpacing - 0.03f, EyeLevel + 0.045f, new(0.038f, 0.04f, 0.02f),
+                Color.White, lift: 0.025f, segments: 8);
             face.Spot(side * EyeSpacing + 0.035f, EyeLevel - 0.045f, new(0.018f), Color.White, lift: 0.022f, segments: 6);
         }
     });
@@ -36,7 +37,8 @@ internal static class BabyMeshes
 
     public static readonly Mesh LaughingEyes = Lids(bend: 0.08f);
 
-    public static readonly Mesh Smile = Feature(MouthLevel, face => face.Arc(0, MouthLevel + 0.02f, 0.1f, -0.055f, 0.018f, Mouth));
+    public static readonly Mesh Smile =
+        Feature(MouthLevel, face => face.Arc(0, MouthLevel + 0.02f, 0.1f, -0.055f, 0.018f, Mouth));
 
     public static readonly Mesh Laugh = Feature(MouthLevel, face =>
     {
@@ -105,7 +107,8 @@ internal static class BabyMeshes
         new(x, y, -HeadRadii.Z * MathF.Sqrt(1 - (new Vector2(x, y) / HeadRadii.XY()).LengthSquared()));
 
     /// <summary>A flattened ball that lies on the face.</summary>
-    private static void Spot(this MeshBuilder mesh, float x, float y, Vector3 radii, Color color, float lift = 0, int segments = 12)
+    private static void Spot(this MeshBuilder mesh, float x, float y, Vector3 radii, Color color,
+        float lift = 0, int segments = 12)
     {
         var outward = (OnFace(x, y) / (HeadRadii * HeadRadii)).Normalized();
         var at = OnFace(x, y) + outward * lift;

@@ -2,7 +2,9 @@ using static Toppleton.Content.BabyColors;
 
 namespace Toppleton.Content;
 
-/// <summary>The baby's head and hands, 240 by 200. The hands grip an edge that runs 22 units above the picture's bottom.</summary>
+/// <summary>
+/// The baby's head and hands, 240 by 200. The hands grip an edge that runs 22 units above the picture's bottom.
+/// </summary>
 public static class BabyPortraits
 {
     private static readonly Paint Rim = Paint.Line(Hair.Darker(0.15f), 3.5f);

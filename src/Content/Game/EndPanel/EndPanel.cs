@@ -51,7 +51,8 @@ public static class EndPanel
         (panel.backgroundRenderer, panel.failedTexture) = (background.Require<Renderer>(), EndPanelArt.Lost);
         (panel.topCharacterRenderer, panel.failedCharacterTexture) = (character.Require<Renderer>(), BabyPortraits.Sad);
         return new SceneObject("Board", Playing(Motions.PopUp)).At(0, -40)
-            .Holding([background, character, .. Marks(panel), .. ScoreAnchors(panel).Select(anchor => anchor.Owner), .. Buttons()]);
+            .Holding(
+            [background, character, .. Marks(panel), .. ScoreAnchors(panel).Select(anchor => anchor.Owner), .. Buttons()]);
     }
 
     private static SceneObject[] Marks(LevelCompleted panel) =>
@@ -97,7 +98,8 @@ public static class EndPanel
     private static SceneObject Button(string name, NavigationButtons action, Icon icon, float x, bool isWayOn = false)
     {
         action.countOfNumberScenes = LevelCatalog.LevelCount;
-        var feedback = new AnimationSoundController { audioController = [new(Sounds.Press)], animationController = [new(Motions.Press)] };
+        var feedback =
+            new AnimationSoundController { audioController = [new(Sounds.Press)], animationController = [new(Motions.Press)] };
         var face = new SpriteRenderer(Chrome.Button(icon, isWayOn ? Palette.Leaf : Palette.Ocean));
         var size = isWayOn ? 112 : 92;
         return new SceneObject(name, face, action, feedback, new AudioSource(), new AnimationPlayer(Motions.Press))
@@ -112,7 +114,9 @@ public static class EndPanel
 
     private static AnimationPlayer Playing(AnimationClip clip) => new(clip) { PlaysWhenEnabled = true };
 
-    /// <summary>The panel hangs from the level's camera, but the text overlay maps world x and y, so it must not turn with it.</summary>
+    /// <summary>
+    /// The panel hangs from the level's camera, but the text overlay maps world x and y, so it must not turn with it.
+    /// </summary>
     private sealed class Upright : Component
     {
         protected override void OnAnimate() => Transform.Rotation = Quaternion.Identity;

@@ -40,7 +40,11 @@ internal static class EndPanelArt
         pen.Panel(new(0, 0, Width, Height));
         pen.Text(heading, new(40, 32, Width - 80, 56), 44, color.Lighter(0.15f), color.Darker(0.5f));
         foreach (var (at, size, degrees) in Stars)
-            pen.At(OnBoard(at).X, OnBoard(at).Y, well => well.Stamp(Chrome.EmptyStar, Rect.Around(default, new(size * 0.94f))), -degrees);
+        {
+            pen.At(OnBoard(at).X, OnBoard(at).Y, well => well.Stamp(Chrome.EmptyStar, Rect.Around(default, new(size * 0.94f))),
+                -degrees);
+        }
+
         drawResult(pen);
     });
 }

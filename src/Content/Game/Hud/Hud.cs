@@ -12,7 +12,9 @@ public static class Hud
 
     public static bool TakesTwoRows => ScreenLayer.Size.X < OneRowWidth;
 
-    /// <summary>The display of the level with that global number. It gives <paramref name="control"/> its texts and bars.</summary>
+    /// <summary>
+    /// The display of the level with that global number. It gives <paramref name="control"/> its texts and bars.
+    /// </summary>
     public static SceneObject Create(MainControl control, int number) =>
         Create(control, LevelCatalog.Find(number).Group, LevelCatalog.PlaceOf(number).Level);
 
@@ -64,9 +66,11 @@ public static class Hud
         var level = group.Levels[inGroup - 1];
         var caption = Lettering.Body(15) with { Anchor = Anchor.Left, Color = Palette.Wood.Darker(0.3f) };
         return Widgets.Image("Level Plate", HudArt.LevelPlate).Holding(
-            Widgets.Text("Number", $"{inGroup}", Lettering.OnButton(26, Palette.Orange)).Placed(Place.At(Anchor.TopLeft, 12, 10, 50, 50)),
+            Widgets.Text("Number", $"{inGroup}", Lettering.OnButton(26, Palette.Orange))
+                .Placed(Place.At(Anchor.TopLeft, 12, 10, 50, 50)),
             Widgets.Text("Group Title", group.Title, caption).Placed(Place.Fill(72, 9, 20, 42)),
-            Widgets.Text("Level Title", level.Title, Lettering.Body(23) with { Anchor = Anchor.Left }).Placed(Place.Fill(72, 27, 20, 11)));
+            Widgets.Text("Level Title", level.Title, Lettering.Body(23) with { Anchor = Anchor.Left })
+                .Placed(Place.Fill(72, 27, 20, 11)));
     }
 
     private static SceneObject LevelButton(string name, Icon icon, int id, float fromRight)
@@ -86,7 +90,9 @@ public static class Hud
         return button;
     }
 
-    /// <summary>Gives way to the end-of-level panel, which has moved the progress on: only its own buttons know the way back.</summary>
+    /// <summary>
+    /// Gives way to the end-of-level panel, which has moved the progress on: only its own buttons know the way back.
+    /// </summary>
     private sealed class UntilLevelEnds(MainControl control) : Component
     {
         protected override void OnFrame()

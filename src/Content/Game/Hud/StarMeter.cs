@@ -1,6 +1,8 @@
 namespace Toppleton.Content;
 
-/// <summary>Shows each star as it is earned. The level leaves that star's bar at its last fill, so a full one covers it.</summary>
+/// <summary>
+/// Shows each star as it is earned. The level leaves that star's bar at its last fill, so a full one covers it.
+/// </summary>
 internal sealed class StarMeter(MainControl control, SceneObject[] earned) : Component
 {
     private const float Pitch = 108;
@@ -12,9 +14,11 @@ internal sealed class StarMeter(MainControl control, SceneObject[] earned) : Com
     /// <summary>Three bars in a row, each ending in its star, which become the bars of <paramref name="control"/>.</summary>
     public static SceneObject Create(MainControl control)
     {
-        var sections = Enumerable.Range(0, 3).Select(index => Section($"Star Bar {index + 1}").At((index - 1) * Pitch - 12, 0)).ToArray();
+        var sections = Enumerable.Range(0, 3).Select(index => Section($"Star Bar {index + 1}").At((index - 1) * Pitch - 12, 0))
+            .ToArray();
         control.bars = [.. sections.Select(section => section.FindChild("Fill")!.Require<SpriteRenderer>())];
-        return new SceneObject("Star Meter", new StarMeter(control, [.. sections.Select(section => section.FindChild("Earned")!)]))
+        return new SceneObject("Star Meter",
+            new StarMeter(control, [.. sections.Select(section => section.FindChild("Earned")!)]))
             .Holding(sections);
     }
 

@@ -55,13 +55,17 @@ internal static class BeachLandscape
             mesh.Rod(trunk[i - 1], trunk[i] * 1.02f, 0.23f - i * 0.025f, Props.Bark, 0.2f - i * 0.025f, segments: 5);
         mesh.At(trunk[^1].X, trunk[^1].Y - 0.2f, -0.15f).Sphere(0.22f, Props.Bark.Darker(0.3f), 6);
         for (var leaf = 0; leaf < 7; leaf++)
-            mesh.Group(trunk[^1], new(leaf % 2 * -22, leaf * 360f / 7, 0), 1, frond => Leaf(frond, Frond.Lighter(leaf % 2 * 0.15f)));
+        {
+            mesh.Group(trunk[^1], new(leaf % 2 * -22, leaf * 360f / 7, 0), 1,
+                frond => Leaf(frond, Frond.Lighter(leaf % 2 * 0.15f)));
+        }
     }
 
     /// <summary>Arches along z, folded about its rib.</summary>
     private static void Leaf(MeshBuilder mesh, Color color)
     {
-        Vector3 rib = new(0, 0.45f, 0.9f), tip = new(0, -0.45f, 1.9f), left = new(-0.4f, 0.1f, 0.95f), right = left with { X = 0.4f };
+        Vector3 rib = new(0, 0.45f, 0.9f), tip = new(0, -0.45f, 1.9f), left = new(-0.4f, 0.1f, 0.95f),
+            right = left with { X = 0.4f };
         Vector3[][] facets = [[default, left, rib], [default, rib, right], [rib, left, tip], [rib, tip, right]];
         foreach (var facet in facets)
             mesh.Polygon(color, facet).Polygon(color, facet[2], facet[1], facet[0]);

@@ -38,7 +38,9 @@ internal sealed class Landscape
         Ground(8.5f, rim);
     }
 
-    /// <summary>Widens the ground by a ring that ends at that radius and height, and fades to <paramref name="outerColor"/>.</summary>
+    /// <summary>
+    /// Widens the ground by a ring that ends at that radius and height, and fades to <paramref name="outerColor"/>.
+    /// </summary>
     public void Ground(float radius, Color color, Color? outerColor = null, float height = 0)
     {
         var (inner, outer) = (groundEdge, new Vector2(radius, height));
@@ -66,7 +68,8 @@ internal sealed class Landscape
 
     private static void Put(
         MeshBuilder mesh, float bearing, float radius, float height, float scale, Action<MeshBuilder> build, float turn) =>
-        mesh.Group(Rotations.About(Vector3.UnitY, bearing).Rotate(new(0, height, radius)), new(0, bearing + turn, 0), scale, build);
+        mesh.Group(Rotations.About(Vector3.UnitY, bearing).Rotate(new(0, height, radius)),
+            new(0, bearing + turn, 0), scale, build);
 
     private void AddClouds()
     {

@@ -69,7 +69,8 @@ internal static class MeadowLandscape
 
     private static void Windmill(MeshBuilder mesh)
     {
-        mesh.Rod(default, new(0, 3.6f, 0), 1.2f, Palette.Cream, endRadius: 0.8f, segments: 8).At(0, 3.6f, 0).Dome(0.95f, 1, Palette.Coral, 8);
+        mesh.Rod(default, new(0, 3.6f, 0), 1.2f, Palette.Cream, endRadius: 0.8f, segments: 8)
+            .At(0, 3.6f, 0).Dome(0.95f, 1, Palette.Coral, 8);
         for (var sail = 0; sail < 4; sail++)
         {
             mesh.Group(new(0, 3.7f, -1.2f), new(0, 0, 35 + sail * 90), 1, arm => arm

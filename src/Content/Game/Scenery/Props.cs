@@ -39,7 +39,8 @@ internal static class Props
         public MeshBuilder House(Color wall, Color roof)
         {
             mesh.At(0, 0.7f, 0).Box(new(2.2f, 1.4f, 1.8f), wall)
-                .At(0, 1.4f, 0, scale: new(1, 0.8f, 1)).Polygon(wall, new(-1.1f, 0, -0.9f), new(0, 1.1f, -0.9f), new(1.1f, 0, -0.9f))
+                .At(0, 1.4f, 0, scale: new(1, 0.8f, 1))
+                .Polygon(wall, new(-1.1f, 0, -0.9f), new(0, 1.1f, -0.9f), new(1.1f, 0, -0.9f))
                 .At(0.65f, 2.1f, 0.2f).Box(new(0.3f, 0.8f, 0.3f), wall.Darker(0.2f))
                 .Pane(0.4f, 0.45f, new(0.55f, 0.9f), Bark.Darker(0.15f))
                 .Pane(-0.5f, 0.8f, new(0.55f, 0.55f), Palette.Sun.Lighter(0.3f))

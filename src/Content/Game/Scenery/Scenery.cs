@@ -39,7 +39,12 @@ public sealed class Scenery
     public SceneObject Create(Camera camera, float viewDistance, float skyShare = 0.435f)
     {
         // The land hides the lower part of the sky, so the gradient overshoots to reach the horizon's colour where they meet.
-        camera.Owner.Add(new GradientBackground { myCamera = camera, topColor = skyTop, bottomColor = Color.Lerp(skyTop, horizon, 1 / skyShare) });
+        camera.Owner.Add(new GradientBackground
+        {
+            myCamera = camera,
+            topColor = skyTop,
+            bottomColor = Color.Lerp(skyTop, horizon, 1 / skyShare),
+        });
         var scale = viewDistance / Landscape.ViewDistance;
         var sun = new Sun(lighting with
         {

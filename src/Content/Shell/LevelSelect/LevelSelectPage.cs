@@ -84,18 +84,21 @@ public sealed class LevelSelectPage
         var done = Mark("Done", GroupArt.Done);
         done.Require<Renderer>().Enabled = false;
         var action = new Group { groupNumber = index + 1, levelsCount = group.Levels.Count, isComingSoon = group.IsComingSoon };
-        return Button($"Group {index + 1}", GroupArt.Card(group), action).Holding(Mark("Lock", GroupArt.Lock).Playing(FadeIn), done);
+        return Button($"Group {index + 1}", GroupArt.Card(group), action)
+            .Holding(Mark("Lock", GroupArt.Lock).Playing(FadeIn), done);
     }
 
     private static SceneObject Tile(int number) =>
         new SceneObject($"Tile {number}", new SpriteRenderer(TileArt.Locked), new AnimationPlayer(Motions.Pulse))
             .Scaled(TileArt.Size / MenuArea.Unit, TileArt.Size / MenuArea.Unit)
             .Holding(Enumerable.Range(-1, LevelManager.MostStars).Select(side =>
-                Mark("Star", TileArt.EmptyStar, share: side == 0 ? 0.38f : 0.33f).At(side * 0.31f, side == 0 ? -0.45f : -0.41f, -0.1f)));
+                Mark("Star", TileArt.EmptyStar, share: side == 0 ? 0.38f : 0.33f)
+                    .At(side * 0.31f, side == 0 ? -0.45f : -0.41f, -0.1f)));
 
     /// <summary>The middle of one of <paramref name="count"/> cells that lie in rows around the origin.</summary>
     private static Vector3 Cell(int index, int count, int columns, Vector2 pitch) =>
-        MenuArea.Offset(pitch * (new Vector2(index % columns, index / columns) - new Vector2(columns - 1, (count - 1) / columns) / 2));
+        MenuArea.Offset(
+            pitch * (new Vector2(index % columns, index / columns) - new Vector2(columns - 1, (count - 1) / columns) / 2));
 
     private void Arrange(MenuArea area)
     {

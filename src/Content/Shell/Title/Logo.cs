@@ -9,7 +9,8 @@ internal static class Logo
     private const float Pitch = 104;
     private const int FirstRow = 6;
 
-    private static readonly Color[] Colors = [Palette.Coral, Palette.Orange, Palette.Sun, Palette.Leaf, Palette.Ocean, Palette.Plum];
+    private static readonly Color[] Colors =
+        [Palette.Coral, Palette.Orange, Palette.Sun, Palette.Leaf, Palette.Ocean, Palette.Plum];
 
     /// <summary>Degrees by which each block leans; the last is about to topple.</summary>
     private static readonly float[] Leans = [5, -3, 3, -4, 2, -3, 4, -3, -11];
@@ -22,7 +23,8 @@ internal static class Logo
         for (var i = 0; i < Blocks.Length; i++)
         {
             var block = Blocks[i];
-            pen.At(50 + 60 * i, 50, placed => placed.Stamp(block, Rect.Around(default, block.Size)), -Leans[i], scale: 60 / Pitch);
+            pen.At(50 + 60 * i, 50, placed => placed.Stamp(block, Rect.Around(default, block.Size)),
+                -Leans[i], scale: 60 / Pitch);
         }
     });
 
@@ -33,7 +35,8 @@ internal static class Logo
     /// <summary>An arch that keeps out of the screen's top corners; on a tall screen a stack of two rows.</summary>
     public static void Arrange(SceneObject logo, MenuArea area)
     {
-        var scale = MathF.Min(area.IsTall ? 1.04f : 1.06f, area.Size.X / (Pitch * (area.IsTall ? FirstRow + 0.8f : Word.Length + 0.8f)));
+        var scale =
+            MathF.Min(area.IsTall ? 1.04f : 1.06f, area.Size.X / (Pitch * (area.IsTall ? FirstRow + 0.8f : Word.Length + 0.8f)));
         var top = area.IsTall ? 240 : 118 + (area.Size.Y - 720) * 0.42f;
         logo.At(area.Point(Anchor.Top, 0, top, z: 2)).Scaled(scale, scale);
         for (var i = 0; i < Word.Length; i++)

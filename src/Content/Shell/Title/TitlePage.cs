@@ -12,7 +12,8 @@ public sealed class TitlePage
     private readonly SceneObject start = Button("BUTTON_START", TitleArt.Start, new ButtonStart { activateTextTool = true });
     private readonly SceneObject resume =
         Button("BUTTON_RESUME", TitleArt.Resume, new ButtonResume { activateTextTool = true, onlyLoadThisScene = "" });
-    private readonly SceneObject options = Button("BUTTON_OPTIONS", TitleArt.Options, new ButtonOptions { activateTextTool = true });
+    private readonly SceneObject options =
+        Button("BUTTON_OPTIONS", TitleArt.Options, new ButtonOptions { activateTextTool = true });
     private readonly SceneObject link =
         Button("BUTTON_URL", TitleArt.Website, new ButtonUrl { url = Settings.Link("website") }, scale: 0.88f);
     private readonly SceneObject secondSlot = new("Second slot"), thirdSlot = new("Third slot");
@@ -33,7 +34,8 @@ public sealed class TitlePage
             buttonsEntryPage = [start.Transform, resume.Transform, options.Transform, link.Transform],
 
             // The panel is listed so that it comes and goes with its controls, and last so that it takes no press from them.
-            buttonsOptions = [.. new[] { sound, music, back, slider, panel }.OfType<SceneObject>().Select(item => item.Transform)],
+            buttonsOptions =
+                [.. new[] { sound, music, back, slider, panel }.OfType<SceneObject>().Select(item => item.Transform)],
             buttonResume = resume.Transform,
             buttonOptions = options.Transform,
             positionButton2nd = secondSlot.Transform,
@@ -42,7 +44,8 @@ public sealed class TitlePage
     }
 
     /// <summary>For <see cref="EntryPageTool"/>. These two also show the slider.</summary>
-    public static Template Portrait { get; } = new(ShellTemplates.Title + ShellTemplates.Portrait, () => Create(MenuArea.Portrait));
+    public static Template Portrait { get; } =
+        new(ShellTemplates.Title + ShellTemplates.Portrait, () => Create(MenuArea.Portrait));
 
     /// <inheritdoc cref="Portrait"/>
     public static Template Landscape { get; } =

@@ -52,7 +52,9 @@ internal static class BuilderScene
             new Rounds(camera.Owner, pivot.Transform));
     }
 
-    /// <summary>A level controller goes when its level ends, so each level that is built gets a new one, with its display.</summary>
+    /// <summary>
+    /// A level controller goes when its level ends, so each level that is built gets a new one, with its display.
+    /// </summary>
     private sealed class Rounds(SceneObject camera, Transform pivot) : Component
     {
         private SceneObject? hud;

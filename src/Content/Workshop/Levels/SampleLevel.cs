@@ -36,7 +36,8 @@ internal static class SampleLevel
         yield return Card(Anchor.Top,
             Note(() => (Seconds: script.starsNumber == 0 ? script.roundedRT : 0, Stars: script.starsNumber), now =>
                 $"Group {group}, level {level}: " + (now.Stars == 0 ? $"{now.Seconds} s" : $"won with {now.Stars} of 3 stars")),
-            new SceneObject("Way On", congratulations).Holding(next, drop.Holding(Button("Drop the ball", Drop, Palette.Orange))));
+            new SceneObject("Way On", congratulations)
+                .Holding(next, drop.Holding(Button("Drop the ball", Drop, Palette.Orange))));
 
         void Drop()
         {

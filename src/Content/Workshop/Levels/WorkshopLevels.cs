@@ -56,7 +56,8 @@ internal static class WorkshopLevels
         })),
     ];
 
-    private static Level Small(string title, Func<Structure> build) => new(title, Throws: 3, Stars: (100, 400, 800), build) { EndWait = 3 };
+    private static Level Small(string title, Func<Structure> build) =>
+        new(title, Throws: 3, Stars: (100, 400, 800), build) { EndWait = 3 };
 
     private static SubLevelEditor Placement(Piece piece) => new()
     {

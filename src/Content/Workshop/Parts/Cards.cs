@@ -6,13 +6,15 @@ internal static class Cards
     private const float RowHeight = 62, Gap = 8, Margin = 36, TextSize = 22;
 
     /// <summary>A panel of rows, against that side of the room above the bar.</summary>
-    public static SceneObject Card(Anchor anchor, params SceneObject[] rows) => Card("Card", Depths.Scene, anchor, width: 680, rows);
+    public static SceneObject Card(Anchor anchor, params SceneObject[] rows) =>
+        Card("Card", Depths.Scene, anchor, width: 680, rows);
 
     public static SceneObject Card(string name, int depth, Anchor anchor, float width, params SceneObject[] rows) =>
         Widgets.Canvas(name, depth).Holding(
             new SceneObject("Room").Placed(Place.Fill(12, 12, 12, Exhibit.BarHeight + 12)).Holding(
                 Widgets.Panel("Panel").Placed(Place.At(anchor, 0, 0, width, rows.Length * (RowHeight + Gap) - Gap + 2 * Margin))
-                    .PoppingUp().Holding(new SceneObject("Rows", new UiGrid(1, RowHeight, Gap)).Placed(Place.Fill(Margin)).Holding(rows))));
+                    .PoppingUp()
+                    .Holding(new SceneObject("Rows", new UiGrid(1, RowHeight, Gap)).Placed(Place.Fill(Margin)).Holding(rows))));
 
     public static SceneObject SideBySide(params IEnumerable<SceneObject> cells) =>
         new SceneObject("Row", new UiGrid(cells.Count(), RowHeight, Gap)).Holding(cells);
@@ -42,10 +44,13 @@ internal static class Cards
 
     public static SceneObject Ground() => new SceneObject("Ground", new BoxCollider { Size = new(400, 10, 400) }).At(0, -5);
 
-    /// <summary>A camera that clears the whole screen, for scenes whose main one doesn't. A world unit is a layout unit to it.</summary>
+    /// <summary>
+    /// A camera that clears the whole screen, for scenes whose main one doesn't. A world unit is a layout unit to it.
+    /// </summary>
     public static SceneObject Wall(Color color)
     {
         var camera = new Camera { IsOrthographic = true, Background = color, LayerMask = 1 };
-        return new SceneObject("Wall", camera, new ScreenLayout(() => camera.OrthographicSize = ScreenLayer.Size.Y / 2)).At(0, 0, -10);
+        return new SceneObject("Wall", camera, new ScreenLayout(() => camera.OrthographicSize = ScreenLayer.Size.Y / 2))
+            .At(0, 0, -10);
     }
 }

@@ -46,11 +46,13 @@ internal sealed record Exhibit(string Title, string? Line, Func<IEnumerable<Scen
     private SceneObject Bar(string line)
     {
         var rect = new UiRect(default);
-        var layout = new ScreenLayout(() => rect.Place = HasBarOnTop() ? Place.FromTop(0, BarHeight) : Place.FromBottom(0, BarHeight));
+        var layout =
+            new ScreenLayout(() => rect.Place = HasBarOnTop() ? Place.FromTop(0, BarHeight) : Place.FromBottom(0, BarHeight));
         return Widgets.Canvas("Workshop Bar", BarDepth).Holding(
             new SceneObject("Bar", rect, layout, new UiImage { Color = Palette.Night, BlocksPresses = true }).Holding(
                 Widgets.Button("To Index", Icon.Home, Palette.Coral, OpenIndex).Placed(Place.At(Anchor.Left, 12, 0, 64, 64)),
-                Widgets.Text("Line", $"<color=#ffc933ff>{Title}.</color> {line}", Lettering.Light(20) with { Anchor = Anchor.Left })
+                Widgets.Text("Line", $"<color=#ffc933ff>{Title}.</color> {line}",
+                    Lettering.Light(20) with { Anchor = Anchor.Left })
                     .Placed(Place.Fill(90, 4, 14, 4))));
     }
 

@@ -11,7 +11,8 @@ internal static class TemplateScenes
     private const int FrameRate = 60;
 
     public static readonly Exhibit Title = new("Title templates",
-        "Both placing tools in one scene. Options has the slider, Portrait bares the side planes, Escape asks to quit.", BuildTitle)
+        "Both placing tools in one scene. Options has the slider, Portrait bares the side planes, Escape asks to quit.",
+            BuildTitle)
     {
         SceneName = SceneNames.Title,
         TakesBackKey = true,
@@ -106,7 +107,8 @@ internal static class TemplateScenes
     {
         var curtain = new SceneObject("Curtain", new deactivateActivate()).Hidden();
         curtain.Holding(Cards.Card(Anchor.Center,
-            Cards.Note("The title is hidden while this card is up."), Cards.Button("Bring it back", () => curtain.SetActive(false))));
+            Cards.Note("The title is hidden while this card is up."),
+                Cards.Button("Bring it back", () => curtain.SetActive(false))));
         var button = new SceneObject("Curtain Button").Placed(Place.At(Anchor.TopLeft, 12, 12, 170, 56))
             .Holding(Cards.Button("Hide title", () => curtain.SetActive(true), Palette.Plum));
         var offer = new EachFrame(() => button.SetActive(title is { drawWindow: true, isPortraitMode: false }));

@@ -7,17 +7,20 @@ internal static class TitleScriptScenes
         "The first logo gives way to the second after two seconds. A tap anywhere opens the title.", BuildLogoSwap);
 
     public static readonly Exhibit PlayButton = new("Play button",
-        "A button that a ray hits, which starts the music and opens the title. A script has painted the white cube blue.", BuildPlayButton);
+        "A button that a ray hits, which starts the music and opens the title. A script has painted the white cube blue.",
+            BuildPlayButton);
 
     private static readonly Template BackgroundMusic = new("Music", () =>
         new("", new AudioSource(Music.Theme) { Loops = true, PlaysWhenEnabled = true }));
 
     private static IEnumerable<SceneObject> BuildLogoSwap()
     {
-        var first = Widgets.Image("First Logo", BabyPortraits.Happy).Placed(Place.At(Anchor.Center, 0, -110, 330, 275)).PoppingUp();
+        var first = Widgets.Image("First Logo", BabyPortraits.Happy)
+            .Placed(Place.At(Anchor.Center, 0, -110, 330, 275)).PoppingUp();
         var second = Widgets.Image("Second Logo", Logo.Wordmark).Placed(Place.At(Anchor.Center, 0, -110, 660, 125)).PoppingUp();
         yield return MenuBackdrop.Create();
-        yield return Widgets.Canvas("Logos", Depths.Scene).With(new ChangeLogo { PreLogo = first, PostLogo = second }, new Click())
+        yield return Widgets.Canvas("Logos", Depths.Scene)
+            .With(new ChangeLogo { PreLogo = first, PostLogo = second }, new Click())
             .Holding(first, second.Hidden());
     }
 

@@ -27,7 +27,8 @@ internal static class TouchScene
 
         yield return MenuParts.Camera();
         yield return MenuBackdrop.Create();
-        yield return new SceneObject("Page", new MenuLayout(design: null, _ => { }), new TouchController { buttons = [link.Transform] })
+        yield return new SceneObject("Page", new MenuLayout(design: null, _ => { }),
+            new TouchController { buttons = [link.Transform] })
             .Holding(link.At(0, 1.2f).Scaled(2, 2), from, to,
                 ScreenLayer.Sprite("Hand", Tutorial.Glove, Tutorial.Glove.Size / MenuArea.Unit).With(hand).Holding(tip))
             .OnLayer(MenuParts.Layer);

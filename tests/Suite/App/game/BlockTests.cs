@@ -27,7 +27,8 @@ public class BlockTests
     [InlineData("Ball", 3.5f, 130, true)]
     [InlineData("", 3.5f, 30, false)]
     [InlineData("", 6, 100, true)]
-    public void A_bomb_goes_off_for_the_ball_at_once_and_for_others_when_it_is_worn_out(string tag, float speed, int score, bool goesOff)
+    public void A_bomb_goes_off_for_the_ball_at_once_and_for_others_when_it_is_worn_out(string tag,
+        float speed, int score, bool goesOff)
     {
         var bomb = Fixture(new() { isBomb = true, bombForce = 200, bombRadius = 4, explosionPrefab = Explosion.Template });
         var (near, far) = (Floating(new(2.5f, 0, 0)), Floating(new(6, 0, 0)));
@@ -166,5 +167,6 @@ public class BlockTests
         striker.DestroyNow();
     }
 
-    private TestApp Start(params SceneObject[] objects) => TestApp.With([new("Main Camera", new Camera(), control), new("Debris", debris), .. objects]);
+    private TestApp Start(params SceneObject[] objects) =>
+        TestApp.With([new("Main Camera", new Camera(), control), new("Debris", debris), .. objects]);
 }

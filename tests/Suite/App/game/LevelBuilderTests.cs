@@ -14,7 +14,8 @@ public sealed class LevelBuilderTests
                 new() { PreFabPath = "A/Resources/Toys/Resources/Cube.prefab", Rotation = turned }),
             Level());
 
-        var pieces = Assert.Single(Objects.All, item => item.Name.StartsWith("Level :")).Children.Select(piece => piece.Transform).ToList();
+        var pieces = Assert.Single(Objects.All,
+            item => item.Name.StartsWith("Level :")).Children.Select(piece => piece.Transform).ToList();
         Assert.Equal([Quaternion.Identity, turned], pieces.Select(piece => piece.LocalRotation));
         Assert.Equal((new Vector3(1, 2, 3), new Vector3(2, 1, 1)), (pieces[0].Position, pieces[0].LocalScale));
     }
@@ -36,7 +37,8 @@ public sealed class LevelBuilderTests
 
     private static TestApp Start(params ClsLevelEditor[] records)
     {
-        var list = Apps.Create("test", [new("Test", () => [new(ObjectNames.LevelEditor, new LevelEditor { LevelData = [.. records] })])]);
+        var list = Apps.Create("test",
+            [new("Test", () => [new(ObjectNames.LevelEditor, new LevelEditor { LevelData = [.. records] })])]);
         list.Shipped.Templates["Toys/Cube"] = new("Cube", () => new SceneObject("").Turned(10, 20, 30));
         return TestApp.Start(new() { ExpectedErrors = ["ends early"] }, list);
     }

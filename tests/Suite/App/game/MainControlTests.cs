@@ -28,7 +28,8 @@ public class MainControlTests
     [InlineData(1280, 720, 600, 648, false)]
     [InlineData(720, 1280, 120, 1000, true)]
     [InlineData(720, 1280, 620, 300, false)]
-    public void Only_a_tap_strictly_inside_the_zone_throws_and_the_zone_follows_a_resize(int width, int height, int x, int y, bool throws)
+    public void Only_a_tap_strictly_inside_the_zone_throws_and_the_zone_follows_a_resize(int width,
+        int height, int x, int y, bool throws)
     {
         using var app = Start();
         app.Resize(new(width, height));
@@ -82,7 +83,8 @@ public class MainControlTests
     [InlineData("14", 3, 100, 35, true, 0)]
     [InlineData("9", 0, 99, 5, false, 0)]
     [InlineData("9", 0, 9000, 2.5, true, 3)]
-    public void The_end_timer_hands_the_result_to_the_panel(string scene, int tries, int score, double seconds, bool success, int stars)
+    public void The_end_timer_hands_the_result_to_the_panel(string scene, int tries, int score,
+        double seconds, bool success, int stars)
     {
         using var app = Start(scene, tries);
         app.Control!.score = score;

@@ -8,7 +8,8 @@ public class TitleScriptTests
     public void The_first_logo_gives_way_after_its_time(bool hasSecond)
     {
         var (first, second) = (new SceneObject("First"), new SceneObject("Second").Hidden());
-        using var app = TestApp.With(first, second, new("Swap", new ChangeLogo { PreLogo = first, PostLogo = hasSecond ? second : null }));
+        using var app =
+            TestApp.With(first, second, new("Swap", new ChangeLogo { PreLogo = first, PostLogo = hasSecond ? second : null }));
 
         Assert.Equal(2, app.RunUntil(() => !first.IsActive), 0.04);
         Assert.Equal(hasSecond, second.IsActive);
@@ -39,7 +40,8 @@ public class TitleScriptTests
         var music = new Template("Music", () => new("Music"));
         using var app = Start(
             new SceneObject("Camera", new Camera { IsOrthographic = true }).Tagged(Camera.MainTag).At(0, 0, -10),
-            new SceneObject("Play", new BoxCollider(), new AudioSource(), new MainButton { clickClip = Sounds.Press, bgMusic = music }).OnLayer(layer),
+            new SceneObject("Play", new BoxCollider(), new AudioSource(),
+                new MainButton { clickClip = Sounds.Press, bgMusic = music }).OnLayer(layer),
             new SceneObject("Other", new MainButton { bgMusic = music }));
         Assert.Single(Objects.AllNamed("BGMusic"));
 
@@ -53,7 +55,8 @@ public class TitleScriptTests
     public void The_gradient_is_drawn_first_and_by_its_own_camera_alone()
     {
         var camera = new Camera();
-        using var app = TestApp.With(new SceneObject("Camera", camera, new GradientBackground { myCamera = camera, gradientLayer = 40 }));
+        using var app =
+            TestApp.With(new SceneObject("Camera", camera, new GradientBackground { myCamera = camera, gradientLayer = 40 }));
 
         var passes = app.Run.DrawList.Passes;
         Assert.Equal([Color.Blue, Color.Blue, Color.White, Color.White], Assert.Single(passes[0].Meshes).Mesh.Colors);
@@ -65,7 +68,8 @@ public class TitleScriptTests
     [Fact]
     public void A_gradient_with_no_camera_only_complains()
     {
-        using var app = TestApp.With(() => [new("Gradient", new GradientBackground())], new() { ExpectedErrors = ["Must attach"] });
+        using var app =
+            TestApp.With(() => [new("Gradient", new GradientBackground())], new() { ExpectedErrors = ["Must attach"] });
 
         Assert.True(app.Logged("Must attach GradientBackground script to the camera"));
         Assert.Single(Objects.All);

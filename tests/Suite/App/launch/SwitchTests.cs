@@ -27,7 +27,8 @@ public sealed class SwitchTests
 
         Assert.Equal(["", "denied", "shouldask"],
             new[] { "CAMERA", "READ_EXTERNAL_STORAGE", "RECORD_AUDIO" }.Select(TSPermission.checkPermission));
-        Assert.False(TSPermission.askPermission("CAMERA") || TSPermission.askPermission("READ_EXTERNAL_STORAGE") || menu.doNotShowResume);
+        Assert.False(
+            TSPermission.askPermission("CAMERA") || TSPermission.askPermission("READ_EXTERNAL_STORAGE") || menu.doNotShowResume);
         Assert.True(TSPermission.askPermission("RECORD_AUDIO") && menu.doNotShowResume);
         Assert.Equal("granted", TSPermission.checkPermission("RECORD_AUDIO"));
     }
@@ -36,11 +37,13 @@ public sealed class SwitchTests
     [InlineData(PlatformKind.Android, true, false)]
     [InlineData(PlatformKind.Ios, false, false)]
     [InlineData(PlatformKind.WindowsStoreArm, false, true)]
-    public void The_platform_decides_on_the_settings_page_and_the_windows_shell(PlatformKind platform, bool hasPage, bool hasShell)
+    public void The_platform_decides_on_the_settings_page_and_the_windows_shell(PlatformKind platform,
+        bool hasPage, bool hasShell)
     {
         var (canvas, shell) = (new SceneObject("Canvas"), new PostPreAdWindowsPhone());
         var tools = new permissionTools { PermissionCanvas = canvas };
-        using var app = TestApp.With(() => [canvas, new("Tools", tools, shell)], new() { Device = new() { Platform = platform } });
+        using var app =
+            TestApp.With(() => [canvas, new("Tools", tools, shell)], new() { Device = new() { Platform = platform } });
 
         tools.goToSettings();
 
@@ -52,7 +55,8 @@ public sealed class SwitchTests
     [InlineData("com.qelt.tanglefern.toys", false, 1, false)]
     [InlineData("com.qelt.tanglefern.toys", true, 2, false)]
     [InlineData("com.quillmore.tanglefern", true, 0, true)]
-    public void The_identifier_decides_on_the_presets_and_the_badge(string identifier, bool resets, int timesApplied, bool showsBadge)
+    public void The_identifier_decides_on_the_presets_and_the_badge(string identifier,
+        bool resets, int timesApplied, bool showsBadge)
     {
         setPlayerPrefs[] presets =
         [

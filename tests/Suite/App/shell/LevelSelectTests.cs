@@ -17,8 +17,10 @@ public sealed class LevelSelectTests
 
         Assert.All(
         [
-            "LevelManager_Stars_Group_2_Level_7 : 3 ", "LevelManager_Stars_Group_2_Level_8 : 0 ", "LevelManager_LastUnlockedLevel_Group_2 : 4 ",
-            "IsUnlocked_Group_2 : True", "LevelsCount_Group_1 : 10 ", "IsComingSoon_Group_3 : False", "IsComingSoon_Group_4 : True",
+            "LevelManager_Stars_Group_2_Level_7 : 3 ", "LevelManager_Stars_Group_2_Level_8 : 0 ",
+            "LevelManager_LastUnlockedLevel_Group_2 : 4 ",
+            "IsUnlocked_Group_2 : True", "LevelsCount_Group_1 : 10 ", "IsComingSoon_Group_3 : False",
+            "IsComingSoon_Group_4 : True",
         ], entry => Assert.Contains(entry, saved));
         Assert.Equal(27, LevelManager.GetGlobalLevelNumber(3, 2));
         Assert.True(LevelManager.IsGroupCoomingSoon(5));
@@ -35,7 +37,8 @@ public sealed class LevelSelectTests
         });
         app.Choose("Group 1");
 
-        Assert.Equal([2, 1, 5, 4, 2], ((string[])["Finished tile", "Newest tile", "Locked tile", "Star", "Empty star"]).Select(app.CountShown));
+        Assert.Equal([2, 1, 5, 4, 2],
+            ((string[])["Finished tile", "Newest tile", "Locked tile", "Star", "Empty star"]).Select(app.CountShown));
         Assert.Equal(["Group of 10", "page 1", "1", "2", "3"], app.Texts);
         app.Choose("Tile 4");
         Assert.Equal(SceneNames.LevelSelect, app.Scene);

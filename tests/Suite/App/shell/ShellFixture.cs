@@ -19,9 +19,11 @@ internal static class ShellFixture
         new(Combined, () =>
         [
             MenuParts.Camera(),
-            new("ENTRY_PAGE_TOOL", new EntryPageTool { portraitPrefab = TitlePage.Portrait, landscapePrefab = TitlePage.Landscape }),
+            new("ENTRY_PAGE_TOOL",
+                new EntryPageTool { portraitPrefab = TitlePage.Portrait, landscapePrefab = TitlePage.Landscape }),
             new SceneObject("LEVEL_MANAGER_TOOL",
-                new LevelManagerTool { portraitPrefab = LevelSelectPage.Portrait(Groups), landscapePrefab = LevelSelectPage.Landscape(Groups) }).Hidden(),
+                new LevelManagerTool { portraitPrefab = LevelSelectPage.Portrait(Groups),
+                    landscapePrefab = LevelSelectPage.Landscape(Groups) }).Hidden(),
         ]),
         .. Enumerable.Range(1, 40).Select(number => new SceneRecipe($"{number}", () => [])),
     ]);

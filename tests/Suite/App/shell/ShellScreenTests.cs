@@ -24,12 +24,15 @@ public sealed class ShellScreenTests
             app.RunFor(1);
 
             app.AssertTextsAreLegible();
-            var room = Screen.Bounds with { Height = size.Y - (scene == SceneNames.Title ? 0 : BannerHeight * Screen.LayoutScale) };
+            var room = Screen.Bounds
+                with
+            { Height = size.Y - (scene == SceneNames.Title ? 0 : BannerHeight * Screen.LayoutScale) };
             var buttons = app.Drawn.Where(IsButton).Select(quad => (quad.Picture!.Name, quad.Bounds)).ToList();
             Assert.True(buttons.Count >= 2);
             Assert.All(buttons, one =>
             {
-                Assert.True(room.Contains(one.Bounds.Corner) && room.Contains(one.Bounds.Corner + one.Bounds.Size), $"{one} is cut off at {size}.");
+                Assert.True(room.Contains(one.Bounds.Corner) && room.Contains(one.Bounds.Corner + one.Bounds.Size),
+                    $"{one} is cut off at {size}.");
                 Assert.Single(buttons, other => other.Bounds.Overlaps(one.Bounds));
             });
         }

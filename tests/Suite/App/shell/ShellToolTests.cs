@@ -48,17 +48,20 @@ public sealed class ShellToolTests
     [InlineData(1080, 1920, false, 0, 0.15625f, 1, 0.84375f)]
     [InlineData(1080, 1920, true, 0, 0.078125f, 1, 0.84375f)]
     [InlineData(1536, 2048, false, 0.0556f, 0, 0.8889f, 1)]
-    public void A_letterbox_keeps_the_designs_proportions(int width, int height, bool isCentred, float x, float y, float across, float up)
+    public void A_letterbox_keeps_the_designs_proportions(int width, int height, bool isCentred,
+        float x, float y, float across, float up)
     {
         using var app = Start(new(width, height), MainCamera(isCentred ? new RatioLevelManager() : new CameraRatio()));
 
-        Assert.True(Vector2.Distance(new(x, y), camera.Viewport.Corner) + Vector2.Distance(new(across, up), camera.Viewport.Size) < 0.001f);
+        Assert.True(Vector2.Distance(new(x, y), camera.Viewport.Corner) + Vector2.Distance(new(across, up),
+            camera.Viewport.Size) < 0.001f);
     }
 
     [Fact]
     public void A_stretcher_follows_every_resize_and_a_background_is_fitted_once()
     {
-        var (stretched, fitted) = (new SceneObject("Stretched", new TessarkTools.StretchToFillScreen()), new SceneObject("Fitted", new resizeBackground()));
+        var (stretched, fitted) = (new SceneObject("Stretched", new TessarkTools.StretchToFillScreen()),
+            new SceneObject("Fitted", new resizeBackground()));
         using var app = Start(new(1080, 1920), MainCamera(), stretched.Scaled(3), fitted);
 
         app.Resize(new(320, 1920));
@@ -70,17 +73,20 @@ public sealed class ShellToolTests
     [Fact]
     public void A_grid_draws_every_line_and_a_band_under_each_fifth()
     {
-        var grid = new CameraGrid { rowsNumber = 5, colsNumber = 6, cellWidth = 1, cellHeight = 1, distance = 0.1f, color = Color.Blue };
+        var grid =
+            new CameraGrid { rowsNumber = 5, colsNumber = 6, cellWidth = 1, cellHeight = 1, distance = 0.1f, color = Color.Blue };
         using var app = TestApp.With(MainCamera(), new SceneObject("Grid", grid));
 
-        Assert.Equal((13, 4), (app.Drawn.Count(quad => quad.Tint == Color.White), app.Drawn.Count(quad => quad.Tint == Color.Blue)));
+        Assert.Equal((13, 4),
+            (app.Drawn.Count(quad => quad.Tint == Color.White), app.Drawn.Count(quad => quad.Tint == Color.Blue)));
         Assert.Equal(640 - 3 * 72, app.Drawn.Where(quad => quad.Tint == Color.White).Min(quad => quad.Bounds.X), tolerance: 0.1);
     }
 
     [Fact]
     public void One_pair_of_side_planes_shows_in_the_listed_scenes_while_the_screen_is_wide()
     {
-        using var app = TestApp.Start(new() { Size = new(1920, 1080) }, Apps.Create("test", [new("Unlisted", Scene), new("Listed", Scene)]));
+        using var app =
+            TestApp.Start(new() { Size = new(1920, 1080) }, Apps.Create("test", [new("Unlisted", Scene), new("Listed", Scene)]));
         Assert.Null(Objects.Find("Plane"));
 
         app.Tap(new Vector2(1805, 215));
@@ -92,7 +98,8 @@ public sealed class ShellToolTests
 
         static SceneObject[] Scene() =>
         [
-            new SceneObject("Sides", new SidePlanesUI { ActivatesOnLevel = [1] }).Holding(new SceneObject("Plane"), new SceneObject("Plane")),
+            new SceneObject("Sides", new SidePlanesUI { ActivatesOnLevel = [1] })
+                .Holding(new SceneObject("Plane"), new SceneObject("Plane")),
             new("Icon", new IconBackToMenu { HomeLevelNumber = 1 }),
         ];
     }
@@ -111,7 +118,9 @@ public sealed class ShellToolTests
         Assert.Equal((true, true), (title.IsActive, spare.IsActive));
     }
 
-    private static TestApp Start(Vector2 size, params SceneObject[] objects) => TestApp.With(() => objects, new() { Size = size });
+    private static TestApp Start(Vector2 size, params SceneObject[] objects) =>
+        TestApp.With(() => objects, new() { Size = size });
 
-    private SceneObject MainCamera(params Component[] more) => new SceneObject("Main Camera", camera).With(more).Tagged(Camera.MainTag).At(0, 0, -10);
+    private SceneObject MainCamera(params Component[] more) =>
+        new SceneObject("Main Camera", camera).With(more).Tagged(Camera.MainTag).At(0, 0, -10);
 }

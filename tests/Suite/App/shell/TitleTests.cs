@@ -41,7 +41,8 @@ public sealed class TitleTests
     [InlineData("Group 2", 2, 3, "13")]
     [InlineData("Group 2", 8, 3, "13")]
     [InlineData("Group 1", 14, 10, "10")]
-    public void Resume_never_opens_a_level_that_is_locked_or_absent_in_the_group_looked_at_last(string group, int old, int level, string scene)
+    public void Resume_never_opens_a_level_that_is_locked_or_absent_in_the_group_looked_at_last(string group,
+        int old, int level, string scene)
     {
         using var app = ShellFixture.Start(SceneNames.LevelSelect, ShellFixture.ReachSecondGroup);
         LevelManager.SetCurrentLevelInCurrentGroup(old);
@@ -56,7 +57,8 @@ public sealed class TitleTests
     [Fact]
     public void The_game_knows_its_level_counts_before_the_level_select_has_shown()
     {
-        using var app = TestApp.Start(new() { Scene = SceneNames.Title, Prepare = () => Group.Publish(1, 2, isComingSoon: false) });
+        using var app =
+            TestApp.Start(new() { Scene = SceneNames.Title, Prepare = () => Group.Publish(1, 2, isComingSoon: false) });
         LevelManager.UnlockNextLevelInGroup(1, 4);
         LevelManager.SetCurrentLevelInCurrentGroup(4);
         app.Restart(SceneNames.Title);
@@ -103,7 +105,8 @@ public sealed class TitleTests
     [Fact]
     public void The_link_button_opens_the_website_of_the_settings()
     {
-        using var app = TestApp.Start(new() { Scene = SceneNames.Title, Settings = new() { Links = { ["website"] = "https://toys.example/" } } });
+        using var app = TestApp.Start(
+            new() { Scene = SceneNames.Title, Settings = new() { Links = { ["website"] = "https://toys.example/" } } });
 
         app.Choose("BUTTON_URL");
 

@@ -10,7 +10,8 @@ public class MeltPiecesTests
     private static SceneObject Box(string name, params ReadOnlySpan<Component> more) =>
         new SceneObject(name, new BoxCollider(), new Body()).With(more);
 
-    private static SceneObject Missile(float speed, float mass = 1) => new SceneObject("Missile", new SphereCollider { Radius = 0.1f },
+    private static SceneObject Missile(float speed, float mass = 1) =>
+        new SceneObject("Missile", new SphereCollider { Radius = 0.1f },
         new Body { Mass = mass, UsesGravity = false, Velocity = new(speed, 0, 0) }).At(-0.6f, 0);
 
     [Theory]
@@ -60,7 +61,8 @@ public class MeltPiecesTests
         Assert.Equal(1500 * (1 - 0.9f / 1.4f) * Clock.TickSeconds, bodies[0].Velocity.Z, 0.1f);
 
         static Body Fixed(string tag, float z) =>
-            new SceneObject(tag, new SphereCollider { Radius = 0.1f }).Tagged(tag).At(0, 0, z).Add(new Body { IsKinematic = true });
+            new SceneObject(tag, new SphereCollider { Radius = 0.1f }).Tagged(tag).At(0, 0, z)
+                .Add(new Body { IsKinematic = true });
     }
 
     [Theory]

@@ -111,12 +111,14 @@ public class MeltRulesTests
     [Fact]
     public void The_tip_fades_in_readably_and_goes_after_a_time_that_follows_its_length()
     {
-        using var app = TestApp.With(new SceneObject("Tip", new LevelTips { levelTip = "Aim\nhigh", lineCount = 2, skin = MeltSkins.Tip }));
+        using var app =
+            TestApp.With(new SceneObject("Tip", new LevelTips { levelTip = "Aim\nhigh", lineCount = 2, skin = MeltSkins.Tip }));
 
         foreach (var (seconds, alpha) in new[] { (0.9f, 0), (1.5f, 0.5f), (2.1f, 1), (12.4f, 1), (13, 0.5f), (13.7f, 0) })
         {
             app.RunUntil(() => Clock.Time >= seconds);
-            var tint = app.Drawn.Where(quad => quad.Text is not null).Select(quad => quad.Tint).SingleOrDefault(Color.White.WithAlpha(0));
+            var tint = app.Drawn.Where(quad => quad.Text is not null).Select(quad => quad.Tint)
+                .SingleOrDefault(Color.White.WithAlpha(0));
             Assert.Equal(alpha, tint.A, 0.06f);
             Assert.Equal(Color.White, tint.WithAlpha(1));
         }
