@@ -9,8 +9,12 @@ public sealed class GameProcess : IDisposable
     private readonly ConcurrentQueue<string> lines = [];
 
     public GameProcess(IEnumerable<string> arguments, params (string Name, string? Value)[] environment)
+        : this(Path.Combine(AppContext.BaseDirectory, "Toppleton.dll"), arguments, environment) { }
+
+    /// <summary>Another program that hosts the game.</summary>
+    public GameProcess(string assemblyFile, IEnumerable<string> arguments, params (string Name, string? Value)[] environment)
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Toppleton.dll"), .. arguments])
+        var start = new ProcessStartInfo("dotnet", [assemblyFile, .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -16,6 +16,7 @@ public sealed partial class TestApp : IDisposable, ISoundOutput
     private TestApp(BuildList app, TestOptions options)
     {
         (this.app, this.options, expectedErrors) = (app, options, [.. options.ExpectedErrors]);
+        Folder = options.Folder ?? Directory.CreateTempSubdirectory("toppleton-test-").FullName;
         Network = new(options.Settings.AdServer);
         Run = Launch(options.Scene, options.Now, options.Size);
         options.Prepare?.Invoke();
@@ -25,12 +26,15 @@ public sealed partial class TestApp : IDisposable, ISoundOutput
     public Run Run { get; private set; }
 
     /// <summary>The data folder, which outlasts a <see cref="Restart"/>.</summary>
-    public string Folder { get; } = Directory.CreateTempSubdirectory("toppleton-test-").FullName;
+    public string Folder { get; }
 
     public TestNetwork Network { get; }
 
     /// <summary>How long each frame takes.</summary>
     public double FrameSeconds { get; set; } = 1 / 60.0;
+
+    /// <summary>Frames stepped so far, through all restarts.</summary>
+    public long Frames { get; private set; }
 
     public List<string> LogLines { get; } = [];
 
@@ -61,6 +65,7 @@ public sealed partial class TestApp : IDisposable, ISoundOutput
         {
             Network.AwaitReplies();
             Run.Step(FrameSeconds);
+            Frames++;
             FailOnErrors();
         }
     }
@@ -109,7 +114,8 @@ public sealed partial class TestApp : IDisposable, ISoundOutput
     {
         Run.Dispose();
         Network.Dispose();
-        Directory.Delete(Folder, recursive: true);
+        if (options.Folder is null)
+            Directory.Delete(Folder, recursive: true);
         FailOnErrors();
     }
 

@@ -15,6 +15,12 @@ public sealed class TestNetwork(AdServerSettings server) : INetwork, IDisposable
     /// </summary>
     public TimeSpan Patience { get; set; } = TimeSpan.FromSeconds(15);
 
+    /// <summary>Where a request for an address really goes.</summary>
+    public Func<string, string> Reroute { get; set; } = url => url;
+
+    /// <summary>Whether a request to this address has got as far as it ever will, so that no frame waits for it.</summary>
+    public Func<string, bool> IsStalled { get; set; } = _ => false;
+
     public bool IsReachable => HasSignal ?? real.IsReachable;
 
     /// <summary>The address of every request that the app made.</summary>
@@ -23,7 +29,7 @@ public sealed class TestNetwork(AdServerSettings server) : INetwork, IDisposable
     public WebTransfer Send(string url, WebForm? form)
     {
         Requested.Add(url);
-        var transfer = HasSignal == false ? new WebTransfer(url) : real.Send(url, form);
+        var transfer = HasSignal == false ? new WebTransfer(url) : real.Send(Reroute(url), form);
         if (HasSignal == false)
             transfer.Fail("No network");
         unawaited.Add(transfer);
@@ -35,7 +41,7 @@ public sealed class TestNetwork(AdServerSettings server) : INetwork, IDisposable
     internal void AwaitReplies()
     {
         if (unawaited.Count > 0)
-            SpinWait.SpinUntil(() => unawaited.TrueForAll(transfer => transfer.IsDone), Patience);
+            SpinWait.SpinUntil(() => unawaited.TrueForAll(transfer => transfer.IsDone || IsStalled(transfer.Url)), Patience);
         unawaited.Clear();
     }
 }

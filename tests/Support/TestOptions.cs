@@ -8,6 +8,9 @@ public sealed record TestOptions
     /// <summary>The scene to start in; build index 0 by default.</summary>
     public string? Scene { get; init; }
 
+    /// <summary>A data folder that the test owns; by default a new one, which is removed with the app.</summary>
+    public string? Folder { get; init; }
+
     public Vector2 Size { get; init; } = Wide;
 
     public DeviceFacts Device { get; init; } = new();

@@ -1,0 +1,20 @@
+using System.Reflection;
+
+namespace Toppleton.Testing;
+
+/// <summary>What the fault runs do in a process of its own. A program that starts those runs hands <see cref="Command"/> on to here.</summary>
+public static class FaultChild
+{
+    public const string Command = "fault-child";
+
+    public static void Run(string[] task)
+    {
+        if (task is [nameof(KillRun), var folder, var writer])
+            KillRun.SaveForEver(folder, Enum.Parse<KillRun.Writer>(writer));
+        else
+            UnwritableFolderRun.Play(task[1], Enum.Parse<UnwritableFolderRun.Hindrance>(task[2]));
+    }
+
+    internal static GameProcess Start(Assembly host, string run, string folder, Enum variant) =>
+        new(host.Location, [Command, run, folder, $"{variant}"]);
+}

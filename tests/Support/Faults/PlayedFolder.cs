@@ -1,0 +1,26 @@
+using Toppleton.AdServer;
+
+namespace Toppleton.Testing;
+
+/// <summary>The data folder of a player who has won some levels and been shown every kind of ad.</summary>
+internal static class PlayedFolder
+{
+    private const int Wins = 3;
+
+    public static TestOptions Options(string folder, StandInServer server) => new TestOptions { Folder = folder }.With(server);
+
+    /// <summary>The files by relative path: both stores, and a cached picture of each kind.</summary>
+    public static SortedDictionary<string, byte[]> Make(StandInServer server)
+    {
+        using var sandbox = new Sandbox();
+        using var app = TestApp.Start((Options(sandbox.Folder, server) with { Prepare = () => ScriptedPlayer.StoreWins(Wins) }).Consented());
+        app.FindTitle();
+        app.RunFor(SpotList.StartDelay + 1);
+        app.Quit();
+        var files = sandbox.ReadAll();
+        Assert.Equal(4, files.Keys.Count(IsPicture));
+        return files;
+    }
+
+    public static bool IsPicture(string name) => PictureChain.IsPlainFileName(Path.GetFileName(name));
+}
