@@ -21,7 +21,8 @@ public static class SafeFile
             File.Move(beside, path, overwrite: true);
             return true;
         }
-        catch (Exception fault) when (IsFileFault(fault))
+        // .NET reports a write beyond the user's file size limit as an argument out of range.
+        catch (Exception fault) when (IsFileFault(fault) || fault is ArgumentOutOfRangeException)
         {
             TryDelete(beside);
             return false;
