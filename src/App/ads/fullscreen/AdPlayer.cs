@@ -150,6 +150,8 @@ public sealed partial class AdPlayer : Component
 
     private Routine GetMyAdsPriorityList(RequestKind kind)
     {
+        // The next level is already loading, and must not be played while the server takes its time over the list.
+        claim = Input.Claim(this, Depths.VideoAdBackdrop);
         if (protocol.getPrioList)
         {
             suspension.Suspend();
@@ -188,7 +190,8 @@ public sealed partial class AdPlayer : Component
         (onScreen, delayFrames, backFromPause) = (source, FramesAtStart, false);
 
         // Our own screens claim the input themselves, for their own controls.
-        claim = source.IsOwnScreen ? null : Input.Claim(this, Depths.VideoAdBackdrop);
+        if (source.IsOwnScreen)
+            claim?.Release();
         source.Show();
     }
 

@@ -85,6 +85,43 @@ public class AdPlayerTests
     }
 
     [Theory]
+    [InlineData("admobinterstitial", true)]
+    [InlineData("vungle", false)]
+    public void The_next_level_gets_no_input_while_a_silent_server_is_asked_for_the_list(string lastList, bool hasAd)
+    {
+        using var rig = new AdRig(new() { List = lastList });
+        rig.Server.Answer(AdPaths.PriorityList, Reply.Silent);
+        rig.App.Network.Patience = TimeSpan.Zero;
+        Scenes.Load(AdRig.Level);
+        rig.Ask();
+        rig.App.RunFor(1);
+
+        rig.App.Tap(rig.App.Middle);
+        rig.App.Back();
+        Assert.Equal((true, false, 0), (rig.Player.showingAd, rig.Player.adStarted, rig.InputsSeen));
+
+        rig.App.RunUntil(() => rig.App.Run.IsPaused || !rig.Player.showingAd, within: 5);
+        rig.Sdk.Close();
+        rig.AssertRestored(hasAd);
+    }
+
+    [Theory]
+    [InlineData(Instant, Rewarded, "placeholder/interstitial", false)]
+    [InlineData(Rewarded, Instant, "placeholder/rewardedVideo", true)]
+    public void A_dropped_request_leaves_the_kind_of_ad_and_earns_no_reward(string first, string dropped, string unit, bool answer)
+    {
+        using var rig = new AdRig(new() { Player = player => player.AdmobIncentiveActive = true });
+
+        rig.Ask(first);
+        rig.Ask(dropped);
+
+        rig.App.RunUntil(() => rig.App.Run.IsPaused, within: 1);
+        Assert.True(rig.App.Shows(unit));
+        rig.CloseAd();
+        rig.AssertRestored(answer);
+    }
+
+    [Theory]
     [InlineData("120", 120)]
     [InlineData("00", 0)]
     [InlineData("soon", 0)]

@@ -30,6 +30,19 @@ public class AdSlotTests
         Assert.Equal([("app", "rig"), ("own_apps", "many"), ("y", "1990"), ("getPrioList", "y")], onlyList.Form);
     }
 
+    [Fact]
+    public void A_show_before_the_start_up_has_ended_leaves_the_listed_networks_on()
+    {
+        using var rig = new AdRig(new() { Globals = globals => globals.ageVerification = true, Answer = _ => new(Seconds: 1) });
+        rig.Ask();
+        rig.AssertRestored(false);
+
+        GlobalVariables.Current!.ageVerifYear = 1990;
+        rig.App.RunFor(2);
+
+        Assert.Equal((true, true, false), (rig.Player.AdmobActive, rig.Player.AdxActive, rig.Player.AdxActive1));
+    }
+
     [Theory]
     [InlineData(false, "admob")]
     [InlineData(true, "tessarkinterstitial")]

@@ -133,6 +133,28 @@ public class BannerTests
     }
 
     [Fact]
+    public void An_older_request_for_the_servers_banner_cannot_fail_a_newer_one()
+    {
+        using var rig = new AdRig(Showing[Server]);
+        var banner = rig.Manager.TessarkBannerScript;
+        var (patience, asked) = (rig.App.Network.Patience, rig.Server.Received.Count(AdPaths.Banner));
+        rig.Manager.deactivateAds();
+        rig.Server.Answer(AdPaths.Banner, Reply.Silent);
+        rig.App.Network.Patience = TimeSpan.Zero;
+        banner.ShowAd();
+        Assert.True(SpinWait.SpinUntil(() => rig.Server.Received.Count(AdPaths.Banner) > asked, patience));
+        rig.App.Step();
+
+        rig.Server.Answer(AdPaths.Banner, Reply.Usual);
+        rig.App.Network.Patience = patience;
+        banner.ShowAd();
+        rig.App.RunFor(10);
+
+        Assert.Equal(BannerStatus.Showing, banner.CheckAd());
+        Assert.Equal([Server], rig.Banners);
+    }
+
+    [Fact]
     public void Codes_beyond_the_provider_array_stand_for_the_first_network()
     {
         using var rig = new AdRig(new() { Manager = manager => manager.priorityAdsProviderCodeArray = new int[6] });
