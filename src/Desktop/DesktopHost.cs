@@ -46,14 +46,14 @@ internal sealed class DesktopHost : IDisposable
         var lastFrame = Stopwatch.GetTimestamp();
         while (!Run.HasQuit)
         {
-            if (pacer.Remaining > SecondsToFinishAPicture || !window.HasAttention)
+            if (pacer.Remaining > SecondsToFinishAPicture || Run.IsSuspended)
                 ShowPicture();
-            if (window.HasAttention)
+            if (!Run.IsSuspended)
                 pacer.WaitForNextFrame(window.RefreshRate, Run.Clock.TargetFrameRate);
-            window.DeliverEvents(Run, window.HasAttention ? TimeSpan.Zero : PausedWait);
+            window.DeliverEvents(Run, Run.IsSuspended ? PausedWait : TimeSpan.Zero);
             if (isToldToStop)
                 Run.RequestQuit();
-            sound.IsSuspended = !window.HasAttention;
+            sound.IsSuspended = Run.IsSuspended;
 
             var now = Stopwatch.GetTimestamp();
             RunFrame(Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
@@ -80,7 +80,7 @@ internal sealed class DesktopHost : IDisposable
         using (budget.Work())
             Run.Step(seconds);
         ShowPicture();
-        if (!window.TakeNeedsRedraw() && !window.HasAttention)
+        if (!window.TakeNeedsRedraw() && Run.IsSuspended)
             return;
         using (budget.Work())
             renderer.Render(Run.DrawList, window.PixelSize, budget.HasTimeToSpare);

@@ -14,7 +14,7 @@ public sealed class Run : IDisposable
     private readonly Dictionary<Type, object> states = [];
     private readonly ConcurrentQueue<Action> posted = [];
     private readonly FrameComposer composer;
-    private bool isSuspended;
+    private bool lacksAttention;
     private bool quitIsRequested;
 
     public Run(BuildList app, HostServices host, int firstScene = 0)
@@ -93,6 +93,12 @@ public sealed class Run : IDisposable
     /// <summary>The app has been told that it is paused, and no frame of it runs.</summary>
     public bool IsPaused { get; private set; }
 
+    /// <summary>Keeps the app going while its window lacks the player's attention. Off unless a host switches it on.</summary>
+    public bool RunsInBackground { get; set; }
+
+    /// <summary>No frame runs, not even one of an overlay, so the host can rest.</summary>
+    public bool IsSuspended => lacksAttention && !RunsInBackground;
+
     public bool HasQuit { get; private set; }
 
     internal RoutineScheduler Routines { get; }
@@ -115,11 +121,11 @@ public sealed class Run : IDisposable
     public void Suspend()
     {
         current = this;
-        isSuspended = true;
+        lacksAttention = true;
         NoticePause();
     }
 
-    public void Resume() => isSuspended = false;
+    public void Resume() => lacksAttention = false;
 
     /// <summary>
     /// Lets <paramref name="seconds"/> of real time pass, and runs a frame unless the run is suspended or over.
@@ -128,7 +134,7 @@ public sealed class Run : IDisposable
     {
         current = this;
         Clock.PassRealTime(seconds);
-        if (!isSuspended && !HasQuit)
+        if (!IsSuspended && !HasQuit)
             RunFrame();
         if (quitIsRequested)
             Quit();
@@ -193,7 +199,7 @@ public sealed class Run : IDisposable
 
     private void NoticePause()
     {
-        var isPaused = isSuspended || Overlays.Exists(static overlay => overlay.CoversApp);
+        var isPaused = IsSuspended || Overlays.Exists(static overlay => overlay.CoversApp);
         if (isPaused == IsPaused)
             return;
         IsPaused = isPaused;
