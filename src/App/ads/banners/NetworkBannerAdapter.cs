@@ -2,9 +2,8 @@ namespace Toppleton.App;
 
 /// <summary>A banner source over one banner view of the ads SDK. It makes a new view for each orientation and each scene.</summary>
 /// <param name="adSystem">Its name with the manager.</param>
-/// <param name="debugName">Begins its debug lines.</param>
 /// <param name="marker">The letters in the screen's corner.</param>
-public abstract class NetworkBannerAdapter(string adSystem, string debugName, string marker) : Component, IBannerSource
+public abstract class NetworkBannerAdapter(string adSystem, string marker) : Component, IBannerSource
 {
     public BannerEdge placement = BannerEdge.Bottom;
     public BannerSize bannerFormat = BannerSize.FullWidth;
@@ -24,7 +23,7 @@ public abstract class NetworkBannerAdapter(string adSystem, string debugName, st
     public void ShowAd()
     {
         (myOrientation, error, adOK) = (Screen.Orientation, false, _bannerCreated);
-        Debug($"showing ad (orientation = {myOrientation})");
+        Debug(_bannerCreated ? BannerStep.LaterShow : BannerStep.FirstShow);
         if (bannerView is null || previousOrientation != myOrientation)
             createBanner();
         else
@@ -43,8 +42,7 @@ public abstract class NetworkBannerAdapter(string adSystem, string debugName, st
 
     public void RemoveAd()
     {
-        if (bannerView is not null)
-            Debug("removing banner");
+        Debug(BannerStep.Removal);
         bannerView?.IsHidden = true;
         (error, adOK, previousOrientation, myOrientation) = (false, false, Screen.Orientation, null);
     }
@@ -54,7 +52,7 @@ public abstract class NetworkBannerAdapter(string adSystem, string debugName, st
         if (!error && (myOrientation != Screen.Orientation || levelWasLoaded))
         {
             if (myOrientation != Screen.Orientation)
-                Debug($"CHECKAD change Orientation (make {Screen.Orientation}) orientation now: {myOrientation} banner created = {_bannerCreated}");
+                Debug(BannerStep.Turn, $"(make {Screen.Orientation}) orientation now: {myOrientation}");
             (myOrientation, levelWasLoaded) = (Screen.Orientation, false);
             if (_bannerCreated)
                 createBanner();
@@ -76,10 +74,13 @@ public abstract class NetworkBannerAdapter(string adSystem, string debugName, st
         var hasGate = globals is { ageVerification: true };
         var tags = new AgeTags(
             globals is { familyApp: true }, globals is { TagForChildDirectedTreatment: true }, hasGate ? globals!.ageVerifYear : 0, hasGate);
-        return tags.AddTo(mybuilder, line => Debug(line, after: " android/ios banner:"));
+        return tags.AddTo(mybuilder, line => Debug(BannerStep.Tag, line));
     }
 
     protected abstract string ChooseUnitId();
+
+    /// <summary>Null for a step that this adapter keeps quiet about.</summary>
+    protected abstract string? DebugLine(BannerStep step, string detail);
 
     /// <summary>Marks the request as a test, which takes no age tags. False outside test mode.</summary>
     protected abstract bool TryMarkAsTest(AdRequestBuilder builder);
@@ -114,11 +115,11 @@ public abstract class NetworkBannerAdapter(string adSystem, string debugName, st
     private void MoveToOtherEdge()
     {
         (placement, error) = (placement == BannerEdge.Top ? BannerEdge.Bottom : BannerEdge.Top, false);
-        Debug("set rotation");
+        Debug(BannerStep.Move);
         if (bannerView is not { IsHidden: var wasHidden })
             return;
         adOK = true;
-        Debug("set rotation 1111");
+        Debug(BannerStep.ViewMove);
         createBanner();
 
         // Every source is told of the move, also those whose turn it isn't.
@@ -128,23 +129,25 @@ public abstract class NetworkBannerAdapter(string adSystem, string debugName, st
     private void createBanner()
     {
         ReleaseView();
-        Debug($"create date - {bannerFormat} - {placement}");
+        Debug(BannerStep.Creation);
         if (Device.Platform is PlatformKind.Android or PlatformKind.Ios)
             createBannerIntern();
         else
             error = true;
+        Debug(BannerStep.CreationOver);
     }
 
     private void createBannerIntern()
     {
         var view = bannerView = Ads.NewBanner(ChooseUnitId(), bannerFormat, placement);
+        Debug(BannerStep.ViewDefined);
         view.Noticed += AdNotices.OnMainLoop(notice =>
         {
             if (view == bannerView)
                 Handle(notice);
         });
         view.Load(createAdRequest());
-        Debug("Banner Created");
+        Debug(BannerStep.ViewCreated);
         levelWasLoaded = false;
     }
 
@@ -158,28 +161,45 @@ public abstract class NetworkBannerAdapter(string adSystem, string debugName, st
     {
         switch (notice.Event)
         {
-            case AdEvent.Loaded:
-                (error, adOK, adLoaded) = (false, true, true);
-                Owner.GetInParents<TessarkAdsManager>()?.ShouldIBeActive(adSystem);
-                Debug("HandleAdLoaded event received.");
-                break;
-            case AdEvent.FailedToLoad:
-                Debug($"HandleAdFailedToLoad: {notice.Message}");
-                error = true;
-                ReleaseView();
-                break;
-            case AdEvent.Opening:
-                (error, adOK) = (false, true);
-                Debug("HandleAdOpened event received");
-                break;
-            case AdEvent.Closed: Debug("HandleAdClosed event received"); break;
-            case AdEvent.LeavingApp: Debug("HandleAdLeftApplication event received"); break;
+            case AdEvent.Loaded: HandleAdLoaded(); break;
+            case AdEvent.FailedToLoad: HandleAdFailedToLoad(notice.Message); break;
+            case AdEvent.Opening: HandleAdOpened(); break;
+            case AdEvent.Closed: HandleAdClosed(); break;
+            case AdEvent.LeavingApp: HandleAdLeftApplication(); break;
         }
     }
 
-    private void Debug(string line, string after = " android/ios banner: ")
+    private void HandleAdLoaded()
     {
-        if (PrintsDebugLines)
-            Log.Info(debugName + after + line);
+        (error, adOK, adLoaded) = (false, true, true);
+        Owner.GetInParents<TessarkAdsManager>()?.ShouldIBeActive(adSystem);
+        Debug(BannerStep.Loaded);
+    }
+
+    private void HandleAdFailedToLoad(string message)
+    {
+        Debug(BannerStep.FailedToLoad, message);
+        error = true;
+        ReleaseView();
+    }
+
+    private void HandleAdOpened()
+    {
+        (error, adOK) = (false, true);
+        Debug(BannerStep.Opened);
+    }
+
+    private void HandleAdClosed() => Debug(BannerStep.Closed);
+
+    private void HandleAdLeftApplication() => Debug(BannerStep.LeftApp);
+
+    private void Debug(BannerStep step, string detail = "")
+    {
+        if (!PrintsDebugLines || DebugLine(step, detail) is not { } line)
+            return;
+        if (step == BannerStep.ViewCreated)
+            Log.Warning(line);
+        else
+            Log.Info(line);
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Toppleton.App;
 
 /// <summary>
@@ -12,8 +14,11 @@ public sealed partial class TessarkAdsManager : Component
     private const int AdmobIndex = 0, TessarkIndex = 1, UnusedIndex = 4, WindowsIndex = 5, AdxIndex = 6;
     private const float GraceSeconds = 5;
 
+    private const string myAdsPriorityList = "a1=7&a2=1&a3=2&a4=3&a5=4&a6=5&a7=6";
+
     /// <summary>Provider codes in the order they are tried. A code is its source's index plus one.</summary>
-    private static readonly int[] localAdsPriorityList = [7, 1, 2, 3, 4, 5, 6];
+    private static readonly int[] localAdsPriorityList =
+        Array.ConvertAll(myAdsPriorityList.Split('&'), entry => int.Parse(entry.Split('=')[1], CultureInfo.InvariantCulture));
 
     private static readonly string?[] CheckLines =
         ["Check Admob Banner", "Check Tessark Banner", "Start inmobi", "Start smaato", null, "Check Microsoft Banner", "Check ADX Banner"];
@@ -185,8 +190,11 @@ public sealed partial class TessarkAdsManager : Component
     {
         removeAllAds(name);
         levelNoAds = false;
-        debugger(debugLine);
+        if (name == Tessark)
+            debugger(debugLine);
         source.ShowAd();
+        if (name != Tessark)
+            debugger(debugLine);
     }
 
     private void Suppress()

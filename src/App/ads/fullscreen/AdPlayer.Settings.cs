@@ -42,6 +42,7 @@ public sealed partial class AdPlayer
     public string adMobPublisherIdIOSiPhone = "", adMobPublisherIdIOSiPad = "", adMobPublisherIdWindowsPhone = "";
     public string adMobIncentivePublisherIdIOS = "", AdmobCodeForBadDeviceIOS = "";
     public string adxPublisherIdIOS = "", adxPublisherIdIOS1 = "", adxPublisherIdIOS2 = "", adxPublisherIdIOS3 = "";
+    public string windowsApplicationId = "", windowsVideoUnitId = "";
 
     internal bool DeviceIsWeak => Device.ProcessorCount <= StopProcessorLimit || Device.MemoryMegabytes <= StopMemoryLimit;
 
@@ -53,6 +54,12 @@ public sealed partial class AdPlayer
         FillIn(ref adMobPublisherIdHuawei, adMobPublisherId, nameof(adMobPublisherIdHuawei));
         FillIn(ref adMobIncentivePublisherId, "", nameof(adMobIncentivePublisherId));
         FillIn(ref adxPublisherId, AdUnits.Named("adxInterstitial"), nameof(adxPublisherId));
+        FillIn(ref adMobPublisherIdIOSiPhone, AdUnits.Named("interstitialIosPhone"), nameof(adMobPublisherIdIOSiPhone));
+        FillIn(ref adMobPublisherIdIOSiPad, AdUnits.Named("interstitialIosTablet"), nameof(adMobPublisherIdIOSiPad));
+        FillIn(ref adxPublisherIdIOS, AdUnits.Named("adxInterstitialIos"), nameof(adxPublisherIdIOS));
+        FillIn(ref adMobPublisherIdWindowsPhone, AdUnits.Named("interstitialWindowsPhone"), nameof(adMobPublisherIdWindowsPhone));
+        FillIn(ref windowsApplicationId, AdUnits.Named("windowsVideoApp"), nameof(windowsApplicationId));
+        FillIn(ref windowsVideoUnitId, AdUnits.Named("windowsVideo"), nameof(windowsVideoUnitId));
         if (testAdx)
             adxPublisherId = AdUnits.Named("adxTestInterstitial");
 

@@ -84,6 +84,7 @@ public sealed partial class AdPlayer
     public void InterstitialStatusResult(string status)
     {
         Debug($"*Windows interstitial: {status}");
+        Run.Current.RunsInBackground = false;
         CloseWindowsInterstitialEvent?.Invoke(this);
         NoteClose();
     }

@@ -139,10 +139,10 @@ public sealed partial class AdPlayer : Component
         (MessageBackObject, answerIsReward) = (requester, kind == RequestKind.Rewarded);
         if (showingAd)
             return;
-        (showingAd, isRewarded) = (true, false);
+        (showingAd, isRewarded, protocol.playNow) = (true, false, kind != RequestKind.Normal);
         playStartTime = waitStartTimeSave = Clock.RealTime;
         var hasSomethingToShow = TSNetwork.TSOnline() || TessarkNoConnectionActive;
-        if (hasSomethingToShow && (kind != RequestKind.Normal || protocol.WaitingTimeIsOver))
+        if (hasSomethingToShow && (protocol.playNow || protocol.WaitingTimeIsOver))
             Begin(GetMyAdsPriorityList(kind));
         else
             Answer(adSeen: false);
@@ -154,8 +154,8 @@ public sealed partial class AdPlayer : Component
         claim = Input.Claim(this, Depths.VideoAdBackdrop);
         if (protocol.getPrioList)
         {
-            suspension.Suspend();
-            yield return Wait.For(protocol.FetchListForShow(playNow: kind != RequestKind.Normal));
+            suspension.loadingStatus();
+            yield return Wait.For(protocol.FetchListForShow());
         }
         internalShowAd(incentive: kind == RequestKind.Rewarded);
     }
@@ -186,7 +186,9 @@ public sealed partial class AdPlayer : Component
 
     private void Start(AdSource source)
     {
-        suspension.Suspend(alsoQuitController: source.IsOwnScreen);
+        suspension.loadingStatus();
+        if (source.IsOwnScreen)
+            suspension.deactivateQuitButtonController();
         (onScreen, delayFrames, backFromPause) = (source, FramesAtStart, false);
 
         // Our own screens claim the input themselves, for their own controls.
@@ -208,9 +210,11 @@ public sealed partial class AdPlayer : Component
         claim?.Release();
         suspension.Lift();
         Answer(adSeen);
+        if (adSeen || !TSNetwork.TSOnline())
+            Debug("*adend************************************************ 2");
     }
 
-    /// <summary>The last thing that a show does, since the requester may ask again from its handler.</summary>
+    /// <summary>The last change that a show makes, since the requester may ask again from its handler.</summary>
     private void Answer(bool adSeen)
     {
         (showingAd, Audio.IsPaused) = (false, false);

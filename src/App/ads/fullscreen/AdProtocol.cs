@@ -18,6 +18,9 @@ internal sealed class AdProtocol(AdPlayer player)
     public string postQuery = "";
     public bool ageVerification;
 
+    /// <summary>The last accepted request ignores the waiting time.</summary>
+    public bool playNow;
+
     /// <summary>In real time.</summary>
     private float timeToWaitTillNewList;
 
@@ -26,13 +29,15 @@ internal sealed class AdProtocol(AdPlayer player)
 
     public bool WaitingTimeIsOver => Clock.RealTime > timeToWaitTillNewList;
 
+    private string? IsUrgent => playNow ? "y" : null;
+
     private string? BirthYear => player.age > 0 ? player.age.ToString(CultureInfo.InvariantCulture) : null;
 
     private string? WantsIncentive => player.AdmobIncentiveActive || player.AdmobIncentiveActiveIOS ? "true" : null;
 
     public Routine FetchListAtStartUp()
     {
-        var web = AskForList(("y", BirthYear), ("getPrioList", "y"), ("incentive", WantsIncentive));
+        var web = AskForList(("s", IsUrgent), ("y", BirthYear), ("getPrioList", "y"), ("incentive", WantsIncentive));
         yield return web.UntilDone();
         if (ListIn(web) is { } list)
         {
@@ -42,9 +47,9 @@ internal sealed class AdProtocol(AdPlayer player)
         timeToWaitTillNewList = 0;
     }
 
-    public Routine FetchListForShow(bool playNow)
+    public Routine FetchListForShow()
     {
-        var web = AskForList(("s", playNow ? "y" : null), ("incentive", WantsIncentive), ("y", BirthYear));
+        var web = AskForList(("s", IsUrgent), ("incentive", WantsIncentive), ("y", BirthYear));
         yield return web.UntilDone();
         if (ListIn(web) is not { } list)
             yield break;

@@ -8,16 +8,21 @@ internal sealed class AdSuspension(AdPlayer player)
 
     private readonly List<SceneObject> quitMenus = [], quitControllers = [];
     private RoutineHandle? menusReturn, controllersReturn;
-    private bool loadingActivated, hidesQuitController, sceneIsNew;
+    private bool loadingActivated, setQuitButtonController, sceneIsNew;
 
-    public void Suspend(bool alsoQuitController = false)
+    /// <summary>Takes the banners and the quit dialog away.</summary>
+    public void loadingStatus()
     {
         (loadingActivated, sceneIsNew) = (true, false);
-        hidesQuitController |= alsoQuitController;
         TessarkAdsManager.Current?.deactivateAds();
         Hide(ObjectNames.QuitMenu, quitMenus, menusReturn)?.Get<quitMenu>()?.doNotShowResume = true;
-        if (hidesQuitController)
-            Hide(ObjectNames.QuitController, quitControllers, controllersReturn);
+    }
+
+    /// <summary>For our own screens, beneath which the scene keeps running.</summary>
+    public void deactivateQuitButtonController()
+    {
+        setQuitButtonController = true;
+        Hide(ObjectNames.QuitController, quitControllers, controllersReturn);
     }
 
     public void NoteSceneLoad() => sceneIsNew = true;
@@ -25,18 +30,21 @@ internal sealed class AdSuspension(AdPlayer player)
     /// <summary>Once a frame, after all have had their say on a scene load and before anything is drawn.</summary>
     public void ExtendToNewScene()
     {
-        if (loadingActivated && sceneIsNew)
-            Suspend();
+        if (!loadingActivated || !sceneIsNew)
+            return;
+        loadingStatus();
+        if (setQuitButtonController)
+            deactivateQuitButtonController();
     }
 
     public void Lift()
     {
         TessarkAdsManager.Current?.activateAds();
         if (loadingActivated)
-            menusReturn = player.Begin(ShowAgain(quitMenus, Wait.RealSeconds(SecondsUntilReturn)));
-        if (hidesQuitController)
-            controllersReturn = player.Begin(ShowAgain(quitControllers, Wait.Seconds(SecondsUntilReturn)));
-        (loadingActivated, hidesQuitController) = (false, false);
+            menusReturn = player.Begin(activateQuitMenu());
+        if (setQuitButtonController)
+            controllersReturn = player.Begin(waitActivateQuitMenu());
+        (loadingActivated, setQuitButtonController) = (false, false);
     }
 
     /// <summary>What the last show hid and hasn't brought back yet stays hidden for this one.</summary>
@@ -50,9 +58,8 @@ internal sealed class AdSuspension(AdPlayer player)
         return item;
     }
 
-    private static Routine ShowAgain(List<SceneObject> hidden, Wait delay)
+    private static void ShowAgain(List<SceneObject> hidden)
     {
-        yield return delay;
         foreach (var item in hidden.Where(item => item.Exists()))
         {
             // Hidden, it never heard of the ad's pause, and would skip the resume screen of the player's own next one.
@@ -61,4 +68,18 @@ internal sealed class AdSuspension(AdPlayer player)
         }
         hidden.Clear();
     }
+
+    private Routine activateQuitMenu()
+    {
+        yield return Wait.RealSeconds(SecondsUntilReturn);
+        ShowAgain(quitMenus);
+    }
+
+    private Routine waitActivateQuitMenu()
+    {
+        yield return Wait.Seconds(SecondsUntilReturn);
+        activateQuitButtonController();
+    }
+
+    private void activateQuitButtonController() => ShowAgain(quitControllers);
 }

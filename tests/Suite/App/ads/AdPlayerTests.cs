@@ -233,12 +233,21 @@ public class AdPlayerTests
         List<string> calls = [];
         using var rig = new AdRig(new() { List = "windowsinterstitial" });
         rig.Player.InterstitialWindowsReady = true;
-        rig.Player.ShowWindowsInterstitialEvent = _ => calls.Add("show");
+        rig.Player.ShowWindowsInterstitialEvent = _ =>
+        {
+            calls.Add("show");
+            rig.App.Run.RunsInBackground = true;
+        };
         rig.Player.CloseWindowsInterstitialEvent = _ => calls.Add("close");
         rig.Player.RequestWindowsInterstitialEvent = _ => calls.Add("request");
 
         rig.OpenAd();
+        rig.App.Run.Suspend();
+        rig.App.Step();
+        Assert.False(rig.App.Run.IsPaused);
         rig.Player.InterstitialStatusResult("Completed");
+        Assert.True(rig.App.Run.IsSuspended);
+        rig.App.Run.Resume();
 
         rig.AssertRestored(true);
         Assert.Equal(["show", "close", "request"], calls);

@@ -70,7 +70,8 @@ public class AdSlotTests
 
         Assert.Equal(6, rig.LoadsOf(AdFormat.Interstitial).Length);
         Assert.Equal(6, rig.LoadsOf(AdFormat.RewardedVideo).Length);
-        Assert.Equal(6, rig.App.LogLines.Count(line => line.Contains("admobincentive: FailedToLoad")));
+        const string Failure = "Admob HandleIncentiveFailedToLoad event received with message: No fill";
+        Assert.Equal(6, rig.App.LogLines.Count(line => line == Failure));
     }
 
     [Fact]

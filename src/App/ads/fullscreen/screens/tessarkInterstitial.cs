@@ -54,8 +54,7 @@ public sealed class tessarkInterstitial : Component
             return;
         (readyToShow, myRedirectFilename, isReady, spin) = (true, isReady, "", new());
         Debug("VAD*tessark Interstitial -- show " + myRedirectFilename);
-        raycasters.Block();
-        claim = Input.Claim(this, setToFront);
+        blockCanvas();
     }
 
     public Routine getIntersticials()
@@ -127,6 +126,8 @@ public sealed class tessarkInterstitial : Component
         var chain = new PictureChain("interstitial", ShippedFolder, name + ".jpg");
         yield return Wait.For(chain.Fetch(url, form, 4, 15));
         keep(chain.Picture);
+        if (chain.Source != PictureSource.Cache)
+            Debug($"TrInt -----------  found int Resources???? {ShippedFolder}{name}.jpg");
         Debug("TrInt ----------- " + chain.Source switch
         {
             PictureSource.Cache => $"{debugMark}intern image 2 :{chain.ByteCount}",
@@ -150,10 +151,21 @@ public sealed class tessarkInterstitial : Component
     private void Close()
     {
         readyToShow = false;
-        raycasters.Unblock();
-        claim?.Release();
+        resumeCanvas();
         Begin(getIntersticials());
         Owner.GetInParents<AdPlayer>()?.TessarkInterstitial();
+    }
+
+    private void blockCanvas()
+    {
+        raycasters.Block();
+        claim = Input.Claim(this, setToFront);
+    }
+
+    private void resumeCanvas()
+    {
+        raycasters.Unblock();
+        claim?.Release();
     }
 
     private void Debug(string line)

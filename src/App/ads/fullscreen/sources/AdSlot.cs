@@ -1,11 +1,5 @@
 namespace Toppleton.App;
 
-/// <summary>A slot's names, and the way to its settings on the player.</summary>
-internal sealed record AdSlotSettings(string Token, string Network, AdSlotSettings.Flag Active, Func<string> UnitId, Func<bool> SparesWeakDevices)
-{
-    public delegate ref bool Flag();
-}
-
 /// <summary>Holds one ad of the ads SDK, loaded ahead of its show.</summary>
 internal abstract class AdSlot(AdLoadQueue queue, AdSlotSettings settings) : AdSource(settings.Token, settings.Network)
 {
@@ -77,7 +71,9 @@ internal abstract class AdSlot(AdLoadQueue queue, AdSlotSettings settings) : AdS
 
     private void Handle(AdNotice notice)
     {
-        Player.Debug($" {Token}: {notice.Event} event received{(notice.Message == "" ? "." : " with message: " + notice.Message)}");
+        var ending = notice.Event == AdEvent.FailedToLoad ? $" with message: {notice.Message}" : ".";
+        if (Player.debugMessages)
+            Log.Info($"{settings.HandlerName(notice.Event)} event received{ending}");
         switch (notice.Event)
         {
             case AdEvent.FailedToLoad when correctErrorsTimes < MostRetries:

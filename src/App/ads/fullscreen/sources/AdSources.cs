@@ -8,9 +8,12 @@ internal sealed class AdSources
     public AdSources(AdPlayer player)
     {
         var queue = new AdLoadQueue(player);
-        Admob = new(queue, new(AdTokens.Admob, "admob", () => ref player.AdmobActive, () => player.adMobPublisherId, () => false));
-        RewardedVideo = new(queue, new(AdTokens.RewardedVideo, "admob", () => ref player.AdmobIncentiveActive,
-            () => player.adMobIncentivePublisherId, () => player.AdmobIncentiveExcludeWithBadDevices));
+        Admob = new(queue, new(AdTokens.Admob, "admob", happened => $"Admob HandleInterstitial{happened}",
+            () => ref player.AdmobActive, () => player.adMobPublisherId, () => false));
+        RewardedVideo = new(queue, new(AdTokens.RewardedVideo, "admob",
+            happened => happened == AdEvent.Rewarded ? "Admob HandleRewardBasedVideoRewarded" : $"Admob HandleIncentive{happened}",
+            () => ref player.AdmobIncentiveActive, () => player.adMobIncentivePublisherId,
+            () => player.AdmobIncentiveExcludeWithBadDevices));
         Adx =
         [
             AdxSlot("", () => ref player.AdxActive, () => player.adxPublisherId),
@@ -25,7 +28,8 @@ internal sealed class AdSources
         byToken = listed.ToDictionary(source => source.Token);
 
         InterstitialSlot AdxSlot(string number, AdSlotSettings.Flag active, Func<string> unitId) =>
-            new(queue, new(AdTokens.Adx + number, "adx", active, unitId, () => player.AdxExcludeWithBadDevice));
+            new(queue, new(AdTokens.Adx + number, "adx", happened => $"AdxHandleInterstitial{happened}{number}",
+                active, unitId, () => player.AdxExcludeWithBadDevice));
     }
 
     public InterstitialSlot Admob { get; }
