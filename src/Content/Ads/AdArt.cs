@@ -3,7 +3,8 @@ namespace Toppleton.Content;
 /// <summary>The pictures and styles around the ads.</summary>
 public static class AdArt
 {
-    public static readonly Drawing Ring = new("Countdown ring", 200, 200, pen => pen.Circle(100, 100, 86, Paint.Line(Color.White, 22)));
+    public static readonly Drawing Ring =
+        new("Countdown ring", 200, 200, pen => pen.Circle(100, 100, 86, Paint.Line(Color.White, 22)));
 
     /// <summary>A signal fan, struck through.</summary>
     public static readonly Drawing NoSignal = new("No signal", 100, 100, pen =>

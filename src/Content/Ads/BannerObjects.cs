@@ -11,7 +11,8 @@ public static class BannerObjects
         return new SceneObject(ObjectNames.BannerManager, manager).Holding(
             new(BannerNames.Admob, new TessarkAdMobAndroidIOSAdapter()),
             new(BannerNames.Adx, new TessarkAdxAdapter()),
-            new(BannerNames.Server, new TessarkBanner { MiddleBottom = true, myGuiStyle = Skins.PictureButton(), bandStyle = AdArt.BannerBand }),
+            new(BannerNames.Server,
+                new TessarkBanner { MiddleBottom = true, myGuiStyle = Skins.PictureButton(), bandStyle = AdArt.BannerBand }),
             new(BannerNames.House, new TessarkHouseAd
             {
                 bannerAndroid = [.. SisterApps.All.Select(app => app.Banner)],
@@ -36,6 +37,10 @@ public static class BannerObjects
     public static SceneObject Controller(TessarkBannerController.myPlacement placement) =>
         new("Banner Controller", new TessarkBannerController { adPlacement = placement });
 
-    public static SceneObject TestBanner() => new("Test Banner",
-        new TessarkTestBanner { houseAdBanner = SisterApps.LanternHop.Banner, MiddleBottom = true, myGuiStyle = Skins.PictureButton() });
+    public static SceneObject TestBanner() => new("Test Banner", new TessarkTestBanner
+    {
+        houseAdBanner = SisterApps.LanternHop.Banner,
+        MiddleBottom = true,
+        myGuiStyle = Skins.PictureButton(),
+    });
 }

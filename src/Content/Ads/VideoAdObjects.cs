@@ -20,7 +20,8 @@ public static class VideoAdObjects
         };
         configure?.Invoke(player);
         return new SceneObject(ObjectNames.VideoAds, new AdxCodeChanger(), player).Holding(
-            new("Own Interstitial", new tessarkInterstitial { myGuiStyle = AdArt.CloseButton, setToFront = Depths.OwnFullScreenAd }),
+            new("Own Interstitial",
+                new tessarkInterstitial { myGuiStyle = AdArt.CloseButton, setToFront = Depths.OwnFullScreenAd }),
             CountdownScreen(countdownSeconds));
     }
 
@@ -39,10 +40,12 @@ public static class VideoAdObjects
             Widgets.Veil(),
             Widgets.Panel("Countdown Panel").Placed(Place.At(Anchor.Center, 0, 0, 580, 520)).PoppingUp().Holding(
                 Widgets.Text("Heading", "No connection", Lettering.Body(48)).Placed(Place.FromTop(48, 70, margin: 50)),
-                new SceneObject("Track", new UiImage(AdArt.Ring) { Color = Palette.Sand }).Placed(Place.At(Anchor.Top, 0, 134, 220, 220))
+                new SceneObject("Track", new UiImage(AdArt.Ring) { Color = Palette.Sand })
+                    .Placed(Place.At(Anchor.Top, 0, 134, 220, 220))
                     .Holding(ring, Widgets.Image("No Signal", AdArt.NoSignal).Placed(Place.Fill(52))),
                 Widgets.Text("Advice", "The game goes on in a moment.\nGo online to skip the wait.", Lettering.Body(27))
                     .Placed(Place.FromBottom(54, 92, margin: 50)))).Hidden();
-        return new SceneObject("No Connection", new tessarkNoConnection { timerSeconds = seconds, adCanvas = canvas, timer = ring }).Holding(canvas);
+        var screen = new tessarkNoConnection { timerSeconds = seconds, adCanvas = canvas, timer = ring };
+        return new SceneObject("No Connection", screen).Holding(canvas);
     }
 }

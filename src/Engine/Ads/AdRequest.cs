@@ -1,7 +1,8 @@
 namespace Toppleton.Engine;
 
 /// <summary>What the ad network is told about the audience of an ad.</summary>
-public sealed record AdRequest(IReadOnlyList<(string Key, string Value)> Extras, bool IsChildDirected, IReadOnlyList<string> TestDevices);
+public sealed record AdRequest(
+    IReadOnlyList<(string Key, string Value)> Extras, bool IsChildDirected, IReadOnlyList<string> TestDevices);
 
 public sealed class AdRequestBuilder
 {

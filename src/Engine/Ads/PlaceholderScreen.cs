@@ -55,6 +55,7 @@ internal sealed class PlaceholderScreen(StandInAds ads, AdFormat format, string 
         var track = Row(card, 436, 32);
         Write(gui, Row(card, 382, 42), wasOver ? "Reward earned!" : "Watch to the end for your reward.", 26);
         gui.Box(track, style: Look.Track);
-        gui.Box(track with { Width = float.Lerp(track.Height, track.Width, watchedSeconds / VideoSeconds) }, style: Look.Progress);
+        var filled = float.Lerp(track.Height, track.Width, watchedSeconds / VideoSeconds);
+        gui.Box(track with { Width = filled }, style: Look.Progress);
     }
 }

@@ -16,7 +16,9 @@ public sealed class StandInAds : IAdService, ISystemOverlay
     /// <summary>Sees each load when it is asked for, and decides how it ends.</summary>
     public Func<AdLoad, AdOutcome> Answer { get; set; } = _ => AdOutcome.Filled;
 
-    /// <summary>How many frames after the app's resume it learns that the ad has closed; with 0 it learns before the resume.</summary>
+    /// <summary>
+    /// How many frames after the app's resume it learns that the ad has closed; with 0 it learns before the resume.
+    /// </summary>
     public int CloseNoticeDelay { get; set; }
 
     /// <summary>A full-screen ad is up.</summary>

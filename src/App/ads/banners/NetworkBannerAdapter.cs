@@ -1,6 +1,8 @@
 namespace Toppleton.App;
 
-/// <summary>A banner source over one banner view of the ads SDK. It makes a new view for each orientation and each scene.</summary>
+/// <summary>
+/// A banner source over one banner view of the ads SDK. It makes a new view for each orientation and each scene.
+/// </summary>
 /// <param name="adSystem">Its name with the manager.</param>
 /// <param name="marker">The letters in the screen's corner.</param>
 public abstract class NetworkBannerAdapter(string adSystem, string marker) : Component, IBannerSource
@@ -72,8 +74,8 @@ public abstract class NetworkBannerAdapter(string adSystem, string marker) : Com
     {
         var globals = GlobalVariables.Current;
         var hasGate = globals is { ageVerification: true };
-        var tags = new AgeTags(
-            globals is { familyApp: true }, globals is { TagForChildDirectedTreatment: true }, hasGate ? globals!.ageVerifYear : 0, hasGate);
+        var tags = new AgeTags(globals is { familyApp: true }, globals is { TagForChildDirectedTreatment: true },
+            hasGate ? globals!.ageVerifYear : 0, hasGate);
         return tags.AddTo(mybuilder, line => Debug(BannerStep.Tag, line));
     }
 

@@ -21,7 +21,10 @@ public sealed partial class TessarkAdsManager : Component
         Array.ConvertAll(myAdsPriorityList.Split('&'), entry => int.Parse(entry.Split('=')[1], CultureInfo.InvariantCulture));
 
     private static readonly string?[] CheckLines =
-        ["Check Admob Banner", "Check Tessark Banner", "Start inmobi", "Start smaato", null, "Check Microsoft Banner", "Check ADX Banner"];
+    [
+        "Check Admob Banner", "Check Tessark Banner", "Start inmobi", "Start smaato", null,
+        "Check Microsoft Banner", "Check ADX Banner",
+    ];
 
     public bool debug, printDebugLog, printDebugStreamer;
     public bool testNoNetwork;
@@ -50,7 +53,9 @@ public sealed partial class TessarkAdsManager : Component
     /// <summary>The deadline of a source that hasn't delivered yet; 0 for none.</summary>
     public float giveTheAdSomeTime;
 
-    /// <summary>The game time of the next refresh; 0 once a suspension or a loss of the network has taken the banner away.</summary>
+    /// <summary>
+    /// The game time of the next refresh; 0 once a suspension or a loss of the network has taken the banner away.
+    /// </summary>
     public float waitTimeToChangeAd;
 
     /// <summary>Set by the loading overlay: no banners while it is up.</summary>
@@ -59,7 +64,8 @@ public sealed partial class TessarkAdsManager : Component
     /// <summary>Null in a run whose launch scene hasn't provided one.</summary>
     public static TessarkAdsManager? Current => Objects.Find<TessarkAdsManager>(ObjectNames.BannerManager);
 
-    public TessarkAdMobAndroidIOSAdapter adMobBannerAndroidScript => field ??= Child<TessarkAdMobAndroidIOSAdapter>(BannerNames.Admob);
+    public TessarkAdMobAndroidIOSAdapter adMobBannerAndroidScript =>
+        field ??= Child<TessarkAdMobAndroidIOSAdapter>(BannerNames.Admob);
 
     public TessarkAdxAdapter adxBannerScript => field ??= Child<TessarkAdxAdapter>(BannerNames.Adx);
 
@@ -116,7 +122,8 @@ public sealed partial class TessarkAdsManager : Component
             removeAllAds(All);
             return;
         }
-        debugger($"GetMyAdsPriorityList - 6 showing now ad - readyToShowAds: {readyToShowAds} checkAds(localAdsPriorityList[0]) ==> {first}");
+        debugger($"GetMyAdsPriorityList - 6 showing now ad - readyToShowAds: {readyToShowAds}"
+            + $" checkAds(localAdsPriorityList[0]) ==> {first}");
         StartListEntry();
     }
 
@@ -217,7 +224,9 @@ public sealed partial class TessarkAdsManager : Component
         (showHouseAdBanner, waitTimeToChangeAd) = (true, 0);
     }
 
-    /// <summary>Also forgets that it was started, so that it returns after a dialog or a load while the device is offline.</summary>
+    /// <summary>
+    /// Also forgets that it was started, so that it returns after a dialog or a load while the device is offline.
+    /// </summary>
     private void RemoveHouseBanner()
     {
         TessarkHouseAdScript.RemoveAd();
@@ -246,7 +255,9 @@ public sealed partial class TessarkAdsManager : Component
             FailOver(status);
     }
 
-    /// <summary>Set in real time and tested in game time: a game that has stood still gives its sources that much longer.</summary>
+    /// <summary>
+    /// Set in real time and tested in game time: a game that has stood still gives its sources that much longer.
+    /// </summary>
     private bool HasGraceLeft()
     {
         if (giveTheAdSomeTime == 0)

@@ -91,7 +91,8 @@ public sealed class TessarkBanner : AnchoredComponent, IBannerSource
     {
         if (tempImage is null)
             return;
-        var placed = PlaceOnScreen(new(bannerSizeWidth, bannerSizeHeight), BannerPainter.Scale(tempImage.Size, SimulatePhoneInEditor));
+        var scale = BannerPainter.Scale(tempImage.Size, SimulatePhoneInEditor);
+        var placed = PlaceOnScreen(new(bannerSizeWidth, bannerSizeHeight), scale);
         if (placed != rectBanner)
             Debug($"Tessark Banner---Show banner: rectBanner={placed}");
         rectBanner = placed;

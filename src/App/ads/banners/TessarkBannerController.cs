@@ -37,7 +37,8 @@ public sealed class TessarkBannerController : Component
         if (TessarkAdsManager.Current is not { } manager)
             return;
         var wantsNone = adPlacement == myPlacement.NoBanner;
-        var position = wantsNone ? BannerPositions.None : adPlacement == myPlacement.Top ? BannerPositions.Top : BannerPositions.Bottom;
+        var position = wantsNone ? BannerPositions.None
+            : adPlacement == myPlacement.Top ? BannerPositions.Top : BannerPositions.Bottom;
         manager.MicrosoftBannerScript.SetPosition(position);
         manager.adxBannerScript.SetPosition(position);
         manager.adMobBannerAndroidScript.SetPosition(position);

@@ -25,7 +25,12 @@ public sealed class TessarkHouseAd : Component, IBannerSource
     private Vector2 pickedForScreen;
 
     /// <summary>In the order of <see cref="Anchor"/>.</summary>
-    public enum placementList { LeftTop, MiddleTop, RightTop, LeftMiddle, Middle, RightMiddle, LeftBottom, MiddleBottom, RightBottom }
+    public enum placementList
+    {
+        LeftTop, MiddleTop, RightTop,
+        LeftMiddle, Middle, RightMiddle,
+        LeftBottom, MiddleBottom, RightBottom,
+    }
 
     public void ShowAd() => createBanner();
 
@@ -48,8 +53,9 @@ public sealed class TessarkHouseAd : Component, IBannerSource
         var count = Math.Min(bannerAndroid.Length, bannerAndroidLink.Length);
         if (count == 0)
             return;
+        var first = bannerAndroid[0];
         if (debug)
-            debugger($"CreateHouseAdBanner()---houseAdBanner[0].height={bannerAndroid[0].Height} / houseAdBanner[0].width={bannerAndroid[0].Width}");
+            debugger($"CreateHouseAdBanner()---houseAdBanner[0].height={first.Height} / houseAdBanner[0].width={first.Width}");
         var index = Dice.Int(0, count);
         (singleHouseAdBanner, singleHouseAdBannerLink) = (bannerAndroid[index], bannerAndroidLink[index]);
         myGuiStyle = myGuiStyle with { Background = singleHouseAdBanner };

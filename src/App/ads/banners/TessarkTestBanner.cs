@@ -1,6 +1,8 @@
 namespace Toppleton.App;
 
-/// <summary>A banner that is always there, for checking what a real one would cover. It lasts until the launch scene returns.</summary>
+/// <summary>
+/// A banner that is always there, for checking what a real one would cover. It lasts until the launch scene returns.
+/// </summary>
 public sealed class TessarkTestBanner : AnchoredComponent
 {
     private const string PromotedApp = "com.qelt.lanternhop";
@@ -27,7 +29,8 @@ public sealed class TessarkTestBanner : AnchoredComponent
     {
         if (houseAdBanner is null)
             return;
-        var banner = PlaceOnScreen(new(houseAdBannerSizeWidth, houseAdBannerSizeHeight), BannerPainter.BaseScale(houseAdBanner.Size));
+        var scale = BannerPainter.BaseScale(houseAdBanner.Size);
+        var banner = PlaceOnScreen(new(houseAdBannerSizeWidth, houseAdBannerSizeHeight), scale);
         var bandY = ChosenAnchor?.Fraction().Y > 0 ? banner.Y : 0;
         Gui.Depth = Depths.TestBanner;
         Gui.Color = Color.Black;

@@ -6,7 +6,10 @@ public sealed class TessarkWindowsPhoneAdapter : Component, IBannerSource
     private const int ResizeStep = 10;
 
     private static readonly (Key Key, placementEnum Edge)[] AlignmentKeys =
-        [(Key.Up, placementEnum.top), (Key.Down, placementEnum.bot), (Key.Right, placementEnum.right), (Key.Left, placementEnum.left)];
+    [
+        (Key.Up, placementEnum.top), (Key.Down, placementEnum.bot),
+        (Key.Right, placementEnum.right), (Key.Left, placementEnum.left),
+    ];
 
     public string wpApplicationIdWSA = "", wpAdUnitIdWSA = "", wpApplicationIdPhone = "", wpAdUnitIdPhone = "";
     public int widthWSA = 728, heightWSA = 90, widthPhone = 480, heightPhone = 80;

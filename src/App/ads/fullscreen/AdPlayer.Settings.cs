@@ -9,7 +9,9 @@ public sealed partial class AdPlayer
     /// <summary>The bounds of the random spacing of timed requests, in seconds.</summary>
     public int videoTimedMinWait = 200, videoTimedMaxWait = 500;
 
-    /// <summary>The sources that may be used. Start-up switches off the networks that the server's first list doesn't name.</summary>
+    /// <summary>
+    /// The sources that may be used. Start-up switches off the networks that the server's first list doesn't name.
+    /// </summary>
     public bool AdmobActive = true, AdxActive = true, AdxActive1 = true, AdxActive2 = true, AdxActive3 = true;
     public bool AdmobIncentiveActive, AdmobIncentiveActiveIOS, VungleActive;
     public bool TessarkInterstitialActive = true, WindowsInterstitalActive = true;

@@ -1,6 +1,8 @@
 namespace Toppleton.App;
 
-/// <summary>Brings the video-ad player up: waits for the global settings and the age gate, settles the networks and loads them.</summary>
+/// <summary>
+/// Brings the video-ad player up: waits for the global settings and the age gate, settles the networks and loads them.
+/// </summary>
 internal sealed class AdPlayerStartUp(AdPlayer player, AdSources sources, AdProtocol protocol)
 {
     private const int waitFramesBeforeActivating = 10;
@@ -13,9 +15,10 @@ internal sealed class AdPlayerStartUp(AdPlayer player, AdSources sources, AdProt
         while ((globals = GlobalVariables.Current) is not { global_app_name: not "" })
             yield return Wait.EndOfFrame;
 
-        (protocol.postQuery, protocol.ageVerification, player.familyApp) = (globals.global_app_query, globals.ageVerification, globals.familyApp);
-        player.adMobPublisherId = AdUnits.ForStore(
-            player.adMobPublisherId, player.adMobPublisherIdAmazon, player.adMobPublisherIdSamsung, player.adMobPublisherIdHuawei);
+        (protocol.postQuery, protocol.ageVerification) = (globals.global_app_query, globals.ageVerification);
+        player.familyApp = globals.familyApp;
+        player.adMobPublisherId = AdUnits.ForStore(player.adMobPublisherId,
+            player.adMobPublisherIdAmazon, player.adMobPublisherIdSamsung, player.adMobPublisherIdHuawei);
         if (globals.ageVerification)
         {
             while (globals.ageVerifYear == 0)

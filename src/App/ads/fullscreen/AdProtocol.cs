@@ -3,7 +3,9 @@ using TessarkWeb;
 
 namespace Toppleton.App;
 
-/// <summary>What the video-ad player says to the ad server: it asks for the priority list, and reports each ad that was shown.</summary>
+/// <summary>
+/// What the video-ad player says to the ad server: it asks for the priority list, and reports each ad that was shown.
+/// </summary>
 internal sealed class AdProtocol(AdPlayer player)
 {
     private const string ListPath = "/android/ad/videoad/videoad_plume_android.pl";
@@ -78,7 +80,8 @@ internal sealed class AdProtocol(AdPlayer player)
         return web;
     }
 
-    private static string[] Padded(IEnumerable<string> tokens) => [.. tokens.Concat(Enumerable.Repeat("", ListLength)).Take(ListLength)];
+    private static string[] Padded(IEnumerable<string> tokens) =>
+        [.. tokens.Concat(Enumerable.Repeat("", ListLength)).Take(ListLength)];
 
     /// <summary>Posts the global query, and then those of the fields that have a value.</summary>
     private TSWeb AskForList(params (string Name, string? Value)[] fields)
@@ -92,9 +95,13 @@ internal sealed class AdProtocol(AdPlayer player)
         return Post(ListPath, form);
     }
 
-    private string[]? ListIn(TSWeb web) => web.error is null && !player.testMode ? Padded(web.textResult.Split(',', ListLength + 1)) : null;
+    private string[]? ListIn(TSWeb web) =>
+        web.error is null && !player.testMode ? Padded(web.textResult.Split(',', ListLength + 1)) : null;
 
     /// <summary>Anything but a positive whole number means no waiting.</summary>
-    private void WaitFor(string text) =>
-        timeToWaitTillNewList = int.TryParse(text, CultureInfo.InvariantCulture, out var seconds) && seconds > 0 ? Clock.RealTime + seconds : 0;
+    private void WaitFor(string text)
+    {
+        var isWait = int.TryParse(text, CultureInfo.InvariantCulture, out var seconds) && seconds > 0;
+        timeToWaitTillNewList = isWait ? Clock.RealTime + seconds : 0;
+    }
 }

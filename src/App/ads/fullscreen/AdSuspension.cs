@@ -1,6 +1,8 @@
 namespace Toppleton.App;
 
-/// <summary>Keeps banners, the quit dialog and its resume screen away from a show, also in a scene that loads behind the ad.</summary>
+/// <summary>
+/// Keeps banners, the quit dialog and its resume screen away from a show, also in a scene that loads behind the ad.
+/// </summary>
 internal sealed class AdSuspension(AdPlayer player)
 {
     /// <summary>So that the key or the resume that ended the ad doesn't open a dialog as well.</summary>

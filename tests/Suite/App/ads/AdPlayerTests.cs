@@ -23,7 +23,8 @@ public class AdPlayerTests
 
         rig.AssertRestored(true);
         var log = Assert.Single(rig.Server.Received.To(AdPaths.AdPlayedLog));
-        Assert.Equal([("ad_network", network), ("ad_id", network.StartsWith("tess") ? SisterApps.LanternHop.Id : ""), ("app", "rig")], log.Form);
+        var adId = network == AdTokens.OwnInterstitial ? SisterApps.LanternHop.Id : "";
+        Assert.Equal([("ad_network", network), ("ad_id", adId), ("app", "rig")], log.Form);
         Assert.Contains($"analytics: interstitial ad_network={network}", rig.App.LogLines);
     }
 
@@ -47,7 +48,8 @@ public class AdPlayerTests
     [InlineData(2, false)]
     [InlineData(30, false)]
     [InlineData(0, true)]
-    public void A_network_ad_ends_once_whenever_its_close_is_reported_and_also_if_the_network_drops(int framesLate, bool networkDrops)
+    public void A_network_ad_ends_once_whenever_its_close_is_reported_and_also_if_the_network_drops(
+        int framesLate, bool networkDrops)
     {
         using var rig = new AdRig();
         rig.Sdk.CloseNoticeDelay = framesLate;
@@ -66,7 +68,8 @@ public class AdPlayerTests
     [InlineData("countdown", false)]
     public void A_level_that_loads_behind_an_ad_gets_no_input_no_banner_and_no_resume_screen(string list, bool isOnline)
     {
-        using var rig = new AdRig(new() { List = list, IsOnline = isOnline, Player = player => player.TessarkNoConnectionActive = true });
+        using var rig = new AdRig(
+            new() { List = list, IsOnline = isOnline, Player = player => player.TessarkNoConnectionActive = true });
         Scenes.Load(AdRig.Level);
         rig.Ask();
         rig.App.RunUntil(() => rig.Player.adStarted);
@@ -108,7 +111,8 @@ public class AdPlayerTests
     [Theory]
     [InlineData(Instant, Rewarded, "placeholder/interstitial", false)]
     [InlineData(Rewarded, Instant, "placeholder/rewardedVideo", true)]
-    public void A_dropped_request_leaves_the_kind_of_ad_and_earns_no_reward(string first, string dropped, string unit, bool answer)
+    public void A_dropped_request_leaves_the_kind_of_ad_and_earns_no_reward(
+        string first, string dropped, string unit, bool answer)
     {
         using var rig = new AdRig(new() { Player = player => player.AdmobIncentiveActive = true });
 
@@ -128,7 +132,8 @@ public class AdPlayerTests
     [InlineData("Not Found", 7)]
     public void The_reply_to_the_log_sets_how_long_normal_requests_are_refused(string reply, int seconds)
     {
-        using var rig = new AdRig(new() { List = "admobinterstitial,adxinterstitial", Server = server => server.Answer(AdPaths.AdPlayedLog, reply) });
+        using var rig = new AdRig(
+            new() { List = "admobinterstitial,adxinterstitial", Server = server => server.Answer(AdPaths.AdPlayedLog, reply) });
         rig.OpenAd();
         rig.CloseAd();
         var lists = rig.Server.Received.Count(AdPaths.PriorityList);
@@ -257,7 +262,8 @@ public class AdPlayerTests
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0)]
-    public void Offline_the_answer_is_false_at_once_if_the_countdown_is_off_or_the_game_is_frozen(bool hasCountdown, float timeScale)
+    public void Offline_the_answer_is_false_at_once_if_the_countdown_is_off_or_the_game_is_frozen(
+        bool hasCountdown, float timeScale)
     {
         using var rig = new AdRig(new() { IsOnline = false, Player = player => player.TessarkNoConnectionActive = hasCountdown });
         Clock.TimeScale = timeScale;
@@ -273,7 +279,8 @@ public class AdPlayerTests
     [InlineData("freeze", 10)]
     [InlineData("pause", 15)]
     [InlineData("signal", 0)]
-    public void The_countdown_lasts_its_time_restarts_at_a_pause_and_ends_with_the_signal(string afterFiveSeconds, double secondsLeft)
+    public void The_countdown_lasts_its_time_restarts_at_a_pause_and_ends_with_the_signal(
+        string afterFiveSeconds, double secondsLeft)
     {
         using var rig = new AdRig(new() { IsOnline = false, Player = player => player.TessarkNoConnectionActive = true });
         rig.Ask();

@@ -2,10 +2,13 @@ namespace Toppleton.Tests;
 
 public class AdRandomWalkTests
 {
-    private static readonly string[] Requests = [Messages.ShowVideoAd, "TessarkShowVideoAdInstant", "TessarkShowVideoAdIncentive"];
-    private static readonly string[] Tokens = [AdTokens.Admob, AdTokens.Adx, AdTokens.OwnInterstitial, AdTokens.RewardedVideo, "wait:3"];
+    private static readonly string[] Requests =
+        [Messages.ShowVideoAd, "TessarkShowVideoAdInstant", "TessarkShowVideoAdIncentive"];
+    private static readonly string[] Tokens =
+        [AdTokens.Admob, AdTokens.Adx, AdTokens.OwnInterstitial, AdTokens.RewardedVideo, "wait:3"];
     private static readonly string[] SceneChoices = [AdRig.Level, AdRig.TopScene, AdRig.BareScene];
-    private static readonly AdOutcome[] Outcomes = [AdOutcome.Filled, AdOutcome.Filled, AdOutcome.NoFill, new(0), new(7), new(7, "Timed out")];
+    private static readonly AdOutcome[] Outcomes =
+        [AdOutcome.Filled, AdOutcome.Filled, AdOutcome.NoFill, new(0), new(7), new(7, "Timed out")];
 
     [Theory]
     [InlineData(1)]
@@ -80,7 +83,8 @@ public class AdRandomWalkTests
             app.Step();
             Assert.Equal(accepted - (rig.Player.showingAd ? 1 : 0), rig.Asker.Answers.Count);
             var mostBanners = (wasUp && rig.Player.adStarted) || app.Scene == AdRig.BareScene ? 0 : 1;
-            Assert.True(app.Run.IsPaused || rig.Banners.Length <= mostBanners, $"[{string.Join(", ", rig.Banners)}] in {app.Scene} at {Clock.RealTime} s");
+            Assert.True(app.Run.IsPaused || rig.Banners.Length <= mostBanners,
+                $"[{string.Join(", ", rig.Banners)}] in {app.Scene} at {Clock.RealTime} s");
         }
     }
 }

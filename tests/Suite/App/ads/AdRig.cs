@@ -2,7 +2,9 @@ using Toppleton.AdServer;
 
 namespace Toppleton.Tests;
 
-/// <summary>The game's own ad objects in a small app: a launch scene, then a level with a banner, a quit dialog and a requester.</summary>
+/// <summary>
+/// The game's own ad objects in a small app: a launch scene, then a level with a banner, a quit dialog and a requester.
+/// </summary>
 internal sealed class AdRig : IDisposable
 {
     public const string Level = "Level", BareScene = "Bare", TopScene = "Top";
@@ -87,7 +89,8 @@ internal sealed class AdRig : IDisposable
         App.RunUntil(() => TSNetwork.TSOnline() == isOnline);
     }
 
-    public void RunUntilBanner(string banner, double within = 2) => App.RunUntil(() => Banners.SequenceEqual([banner]), within, $"the banner {banner}");
+    public void RunUntilBanner(string banner, double within = 2) =>
+        App.RunUntil(() => Banners.SequenceEqual([banner]), within, $"the banner {banner}");
 
     /// <summary>The show has ended with these answers so far, and has given back all that it took.</summary>
     public void AssertRestored(params bool[] answers)
@@ -149,7 +152,8 @@ internal sealed class AdRig : IDisposable
         bannerController,
         ExitObjects.QuitMenu(),
         new(ObjectNames.QuitController),
-        new("Thrower", new Probe { Frame = probe => InputsSeen += Input.MouseWentDown || Input.KeyWentUp(Key.Back, probe) ? 1 : 0 }),
+        new("Thrower",
+            new Probe { Frame = probe => InputsSeen += Input.MouseWentDown || Input.KeyWentUp(Key.Back, probe) ? 1 : 0 }),
     ];
 
     public sealed record Setup

@@ -48,7 +48,8 @@ public class AdSlotTests
     [InlineData(true, "tessarkinterstitial")]
     public void Without_a_list_the_last_one_serves_but_behind_an_age_gate_only_our_own_ad(bool hasGate, string network)
     {
-        using var rig = new AdRig(new() { Globals = globals => (globals.ageVerification, globals.ageVerifYear) = (hasGate, 1990) });
+        using var rig = new AdRig(
+            new() { Globals = globals => (globals.ageVerification, globals.ageVerifYear) = (hasGate, 1990) });
         rig.Server.Answer(AdPaths.PriorityList, Reply.ServerError);
 
         rig.OpenAd();
@@ -107,7 +108,8 @@ public class AdSlotTests
     [InlineData(8, SystemLanguage.Korean, "amazon-samsung", "samsung placeholder/adxInterstitialTier2")]
     [InlineData(8, SystemLanguage.Thai, "amazon", "amazon placeholder/adxInterstitialTier3")]
     [InlineData(2, SystemLanguage.English, "amazon", "weak")]
-    public void The_ad_units_follow_the_device_the_language_and_the_store(int cores, SystemLanguage language, string build, string units)
+    public void The_ad_units_follow_the_device_the_language_and_the_store(
+        int cores, SystemLanguage language, string build, string units)
     {
         using var rig = new AdRig(new()
         {
@@ -133,7 +135,8 @@ public class AdSlotTests
     [InlineData(null, false, false, Rating + "MA", "")]
     [InlineData(null, true, false, Family + Rating + "G", null)]
     [InlineData(null, false, true, Child + Rating + "G", Rating + "G")]
-    public void Requests_are_tagged_by_age(int? years, bool isFamilyApp, bool isForChildren, string tags, string? bannerTagsIfOther)
+    public void Requests_are_tagged_by_age(
+        int? years, bool isFamilyApp, bool isForChildren, string tags, string? bannerTagsIfOther)
     {
         using var rig = new AdRig(new()
         {
@@ -150,7 +153,8 @@ public class AdSlotTests
         string TagsOf(AdFormat format)
         {
             var request = rig.LoadsOf(format)[0].Request;
-            return (request.IsChildDirected ? Child : "") + string.Join(' ', request.Extras.Select(extra => $"{extra.Key}={extra.Value}"));
+            return (request.IsChildDirected ? Child : "")
+                + string.Join(' ', request.Extras.Select(extra => $"{extra.Key}={extra.Value}"));
         }
     }
 
@@ -173,6 +177,7 @@ public class AdSlotTests
         }
         app.Back();
 
-        Assert.Equal([(AdEvent.FailedToLoad, false), (AdEvent.Loaded, false), (AdEvent.Opening, false), (AdEvent.Closed, false)], heard);
+        Assert.Equal(
+            [(AdEvent.FailedToLoad, false), (AdEvent.Loaded, false), (AdEvent.Opening, false), (AdEvent.Closed, false)], heard);
     }
 }

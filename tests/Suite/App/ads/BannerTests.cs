@@ -57,7 +57,8 @@ public class BannerTests
         {
             rig.App.Resize(size);
             rig.RunUntilBanner(banner);
-            Assert.All(rig.App.Drawn, quad => Assert.True(quad.Bounds.Y >= size.Y - 80 * Screen.LayoutScale, $"{quad.Bounds} at {size}"));
+            Assert.All(rig.App.Drawn,
+                quad => Assert.True(quad.Bounds.Y >= size.Y - 80 * Screen.LayoutScale, $"{quad.Bounds} at {size}"));
             rig.App.AssertTextsAreLegible();
         }
 
@@ -92,7 +93,8 @@ public class BannerTests
     public void The_list_starts_again_after_a_minute_of_game_time()
     {
         var adxFills = false;
-        using var rig = new AdRig(new() { Answer = load => adxFills || load.UnitId != AdUnits.AdxBanner ? AdOutcome.Filled : AdOutcome.NoFill });
+        using var rig = new AdRig(
+            new() { Answer = load => adxFills || load.UnitId != AdUnits.AdxBanner ? AdOutcome.Filled : AdOutcome.NoFill });
         adxFills = true;
         Clock.TimeScale = 0;
         rig.App.RunFor(30);
@@ -106,7 +108,8 @@ public class BannerTests
     [Fact]
     public void A_slow_network_loses_its_turn_after_five_seconds_and_its_late_banner_never_shows()
     {
-        using var rig = new AdRig(new() { Answer = load => new(Seconds: load.UnitId == AdUnits.AdxBanner ? 8 : 0.1f), Warmup = 0 });
+        using var rig = new AdRig(
+            new() { Answer = load => new(Seconds: load.UnitId == AdUnits.AdxBanner ? 8 : 0.1f), Warmup = 0 });
 
         Assert.InRange(rig.App.RunUntil(() => rig.Banners is [Admob]), 5, 5.3);
         while (!rig.Manager.adxBannerScript.adLoaded)
@@ -122,7 +125,8 @@ public class BannerTests
     [Fact]
     public void A_picture_that_does_not_decode_fails_the_servers_banner_and_the_list_goes_round()
     {
-        using var rig = new AdRig(Showing[Server] with { Server = server => server.Answer(AdPaths.Banner, Reply.Noise), Warmup = 0 });
+        using var rig = new AdRig(
+            Showing[Server] with { Server = server => server.Answer(AdPaths.Banner, Reply.Noise), Warmup = 0 });
 
         rig.App.RunUntil(() => rig.Manager.TessarkBannerScript.CheckAd() == BannerStatus.Failed, within: 2);
         Assert.Empty(rig.Banners);
@@ -168,7 +172,8 @@ public class BannerTests
     [InlineData(240, 360)]
     public void Our_banners_are_scaled_by_the_short_side_and_less_on_a_tablet(float dpi, float width)
     {
-        using var rig = new AdRig(Showing[House] with { Options = new() { Size = new(1080, 1920), Device = new() { Dpi = dpi } } });
+        using var rig = new AdRig(
+            Showing[House] with { Options = new() { Size = new(1080, 1920), Device = new() { Dpi = dpi } } });
 
         var bounds = rig.App.BoundsOf(rig.Manager.TessarkHouseAdScript.singleHouseAdBanner!);
 

@@ -1,6 +1,8 @@
 namespace Toppleton.App;
 
-/// <summary>A count of game time that can be sent back to its full length. It keeps going if the game freezes beneath it.</summary>
+/// <summary>
+/// A count of game time that can be sent back to its full length. It keeps going if the game freezes beneath it.
+/// </summary>
 internal sealed class Countdown(float seconds)
 {
     private readonly float length = seconds;

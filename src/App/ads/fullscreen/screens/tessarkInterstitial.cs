@@ -2,7 +2,9 @@ using TessarkWeb;
 
 namespace Toppleton.App;
 
-/// <summary>The publisher's own full-screen ad. It prepares the picture that the ad server names, and the next one at each close.</summary>
+/// <summary>
+/// The publisher's own full-screen ad. It prepares the picture that the ad server names, and the next one at each close.
+/// </summary>
 public sealed class tessarkInterstitial : Component
 {
     public const string ShippedFolder = "_TessarkBasic/it/";

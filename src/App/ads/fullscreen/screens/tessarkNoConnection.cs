@@ -13,7 +13,9 @@ public sealed class tessarkNoConnection : Component
 
     private Countdown? count;
 
-    /// <summary>Not over a game that is frozen or slowed. The player asks first, so that it never waits for a screen that didn't come.</summary>
+    /// <summary>
+    /// Not over a game that is frozen or slowed. The player asks first, so that it never waits for a screen that didn't come.
+    /// </summary>
     public bool CanShow => IsRunning && adCanvas is not null && Clock.TimeScale >= 1;
 
     public void showNoConnectionInterstitial()

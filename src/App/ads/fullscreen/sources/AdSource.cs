@@ -15,7 +15,9 @@ internal abstract class AdSource(string token, string network)
     /// <summary>It serves rewarded requests, and no others.</summary>
     public virtual bool IsRewarded => false;
 
-    /// <summary>The app draws it and calls the player when it is over. Any other ad is over at its close notice or the resume.</summary>
+    /// <summary>
+    /// The app draws it and calls the player when it is over. Any other ad is over at its close notice or the resume.
+    /// </summary>
     public virtual bool IsOwnScreen => false;
 
     /// <summary>Asked when its turn comes in a show.</summary>

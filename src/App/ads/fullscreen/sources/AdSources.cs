@@ -10,8 +10,7 @@ internal sealed class AdSources
         var queue = new AdLoadQueue(player);
         Admob = new(queue, new(AdTokens.Admob, "admob", happened => $"Admob HandleInterstitial{happened}",
             () => ref player.AdmobActive, () => player.adMobPublisherId, () => false));
-        RewardedVideo = new(queue, new(AdTokens.RewardedVideo, "admob",
-            happened => happened == AdEvent.Rewarded ? "Admob HandleRewardBasedVideoRewarded" : $"Admob HandleIncentive{happened}",
+        RewardedVideo = new(queue, new(AdTokens.RewardedVideo, "admob", RewardedHandlerName,
             () => ref player.AdmobIncentiveActive, () => player.adMobIncentivePublisherId,
             () => player.AdmobIncentiveExcludeWithBadDevices));
         Adx =
@@ -61,4 +60,7 @@ internal sealed class AdSources
         foreach (var slot in Slots)
             slot.Release();
     }
+
+    private static string RewardedHandlerName(AdEvent happened) =>
+        happened == AdEvent.Rewarded ? "Admob HandleRewardBasedVideoRewarded" : $"Admob HandleIncentive{happened}";
 }

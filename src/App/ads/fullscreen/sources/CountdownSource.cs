@@ -1,6 +1,8 @@
 namespace Toppleton.App;
 
-/// <summary>The countdown screen, on a child of the player's object. No list names it: it is all there is while offline.</summary>
+/// <summary>
+/// The countdown screen, on a child of the player's object. No list names it: it is all there is while offline.
+/// </summary>
 internal sealed class CountdownSource(AdPlayer player) : AdSource("", "tessarknoconnection")
 {
     public override string AdId => "no connection interstitial shown";

@@ -5,7 +5,8 @@ internal sealed class WindowsSource(AdPlayer player) : AdSource(AdTokens.Windows
 {
     private readonly RaycasterBlock raycasters = new();
 
-    public override bool IsReady() => player is { WindowsInterstitalActive: true, InterstitialWindowsReady: true, ShowWindowsInterstitialEvent: not null };
+    public override bool IsReady() =>
+        player is { WindowsInterstitalActive: true, InterstitialWindowsReady: true, ShowWindowsInterstitialEvent: not null };
 
     public override void Show()
     {
