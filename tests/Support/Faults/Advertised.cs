@@ -2,7 +2,7 @@ using Toppleton.AdServer;
 
 namespace Toppleton.Testing;
 
-/// <summary>A server whose every ad is for one app, and one whose pictures don't ship with the game, so that each is downloaded.</summary>
+/// <summary>A server whose every ad is for the same app. Its pictures don't ship with the game, so each is downloaded.</summary>
 internal static class Advertised
 {
     public static SisterApp App => SisterApps.All.First(app => app != SisterApps.LanternHop);

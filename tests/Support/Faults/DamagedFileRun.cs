@@ -4,14 +4,14 @@ using Toppleton.AdServer;
 
 namespace Toppleton.Testing;
 
-/// <summary>Damages one file of a played data folder at a time. The game has to start, play, and keep what the others hold.</summary>
+/// <summary>Damages one file of a played data folder at a time. The game has to start, play, and keep the rest.</summary>
 public static class DamagedFileRun
 {
     /// <summary>A store is cut at every length, and a picture at so many.</summary>
     private const int PictureCuts = 16;
     private const int RandomFillings = 4;
 
-    /// <summary>The whole game is played on each kind of damage and on one in so many cuts. The rest go as far as the level select.</summary>
+    /// <summary>Of a store's cuts, one in so many is played to a win. The rest go as far as the level select.</summary>
     private const int CutsForAGame = 16;
 
     public static FaultReport Run(int oneIn)
@@ -19,7 +19,8 @@ public static class DamagedFileRun
         using var server = Advertised.StartServer();
         var files = PlayedFolder.Make(server);
         var damages = files.Where(file => file.Value.Length > 0).SelectMany(file => DamagesTo(file.Key, file.Value)).ToList();
-        List<Damage> chosen = [.. damages.Where(damage => damage.IsPlayed).OneIn(oneIn), .. damages.Where(damage => !damage.IsPlayed).OneIn(oneIn * oneIn)];
+        var byDepth = damages.ToLookup(damage => damage.IsPlayed);
+        List<Damage> chosen = [.. byDepth[true].OneIn(oneIn), .. byDepth[false].OneIn(oneIn * oneIn)];
         var failures = Trials.Failures(chosen, damage => Survive(damage, files, server));
         return new($"{chosen.Count} starts on a damaged file ({chosen.DistinctBy(damage => damage.File).Count()} files), " +
             $"{chosen.Count(damage => damage.IsPlayed)} of them played to a saved win", failures);
@@ -64,7 +65,7 @@ public static class DamagedFileRun
         app.Quit();
         SavedProgress.In(sandbox.Folder).AssertKeeps(before);
         if (PlayedFolder.IsPicture(damage.File) && sandbox.ReadAll().TryGetValue(damage.File, out var cached))
-            Assert.True(PictureDecoder.Decode(cached, damage.File) is not null, "The cache still holds a picture that doesn't decode.");
+            Assert.True(PictureDecoder.Decode(cached, damage.File) is not null, "The damaged picture is still cached.");
     }
 
     private sealed record Damage(string File, string Kind, byte[] Content, bool IsPlayed = true)

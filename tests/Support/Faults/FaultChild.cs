@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Toppleton.Testing;
 
-/// <summary>What the fault runs do in a process of its own. A program that starts those runs hands <see cref="Command"/> on to here.</summary>
+/// <summary>What the fault runs do in a child process. Their host program hands <see cref="Command"/> on to here.</summary>
 public static class FaultChild
 {
     public const string Command = "fault-child";

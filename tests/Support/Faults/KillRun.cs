@@ -29,13 +29,14 @@ public static class KillRun
     public static FaultReport Run(Assembly host, int kills, Writer writer = Writer.Stores)
     {
         var (done, midWrite) = (0, 0);
-        var failures = Trials.Failures(Enumerable.Range(1, kills).Chunk(KillsInAFolder).Select(series => (First: series[0], series.Length)), series =>
+        var allSeries = Enumerable.Range(1, kills).Chunk(KillsInAFolder).Select(series => (First: series[0], series.Length));
+        var failures = Trials.Failures(allSeries, series =>
         {
             using var sandbox = new Sandbox();
             var dice = new SeededRandom(series.First);
             for (var kill = 0; kill < series.Length; kill++)
             {
-                var lastSaved = SaveUntilKilled(host, sandbox.Folder, writer, afterMilliseconds: dice.Int(0, LatestKillMilliseconds));
+                var lastSaved = SaveUntilKilled(host, sandbox.Folder, writer, dice.Int(0, LatestKillMilliseconds));
                 Interlocked.Increment(ref done);
                 if (Directory.EnumerateFiles(sandbox.Folder, "*.tmp").Any())
                     Interlocked.Increment(ref midWrite);
@@ -80,7 +81,8 @@ public static class KillRun
         Thread.Sleep(afterMilliseconds);
         child.Process.Kill();
         const int KilledBySignal9 = 128 + 9;
-        Assert.True(child.WaitForExit() == KilledBySignal9 && child.Lines.Count > 0, $"It wasn't saving: {string.Join('\n', child.Lines)}");
+        Assert.True(child.WaitForExit() == KilledBySignal9 && child.Lines.Count > 0,
+            $"It wasn't saving: {string.Join('\n', child.Lines)}");
         return int.Parse(child.Lines[^1]);
     }
 

@@ -72,7 +72,8 @@ internal sealed class Monkey : IDisposable
     /// <summary>A block, or a point of a picture or text. Of many pictures alike, such as tiles, each kind has one lot.</summary>
     private Vector2 Target()
     {
-        if (app.Control is not null && dice.Int(0, 4) > 0 && !Screens.OpenIn(app).Any() && app.StandingBlocks.ToList() is [_, ..] blocks)
+        var aims = app.Control is not null && dice.Int(0, 4) > 0 && !Screens.OpenIn(app).Any();
+        if (aims && app.StandingBlocks.ToList() is [_, ..] blocks)
             return app.Locate(dice.Pick(blocks));
         var kinds = app.Drawn.GroupBy(quad => quad.Picture?.Name).ToList();
         if (kinds is [])
@@ -99,8 +100,8 @@ internal sealed class Monkey : IDisposable
         app.Release(at);
     }
 
-    private void Resize() =>
-        app.Resize(dice.Pick([TestOptions.Wide, TestOptions.Tall, TestOptions.Square, new(dice.Int(320, 2600), dice.Int(320, 1500))]));
+    private void Resize() => app.Resize(dice.Pick(
+        [TestOptions.Wide, TestOptions.Tall, TestOptions.Square, new(dice.Int(320, 2600), dice.Int(320, 1500))]));
 
     private void Pause() => app.LeaveFor(dice.Pick([0, 1, 30, 700]));
 

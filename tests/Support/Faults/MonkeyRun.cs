@@ -19,14 +19,16 @@ public sealed class MonkeyRun
     public static FaultReport Run(int seeds, int framesEach)
     {
         var run = new MonkeyRun();
-        var failures = Trials.Failures(Enumerable.Range(1, seeds).Select(seed => new Seed(seed)), seed => run.Play(seed.Number, framesEach));
+        var failures = Trials.Failures(Enumerable.Range(1, seeds).Select(seed => new Seed(seed)),
+            seed => run.Play(seed.Number, framesEach));
         return new(run.Figures(), failures);
     }
 
     /// <summary>A new player, one in the middle of the game, or one just before the end of a group or of the game.</summary>
     private static TestOptions Phone(int seed, SeededRandom dice)
     {
-        var wins = dice.Pick([0, dice.Int(0, LevelCatalog.LevelCount), LevelCatalog.Groups[0].Levels.Count - 1, LevelCatalog.LevelCount - 1]);
+        var (all, firstGroup) = (LevelCatalog.LevelCount, LevelCatalog.Groups[0].Levels.Count);
+        var wins = dice.Pick([0, dice.Int(0, all), firstGroup - 1, all - 1]);
         var options = new TestOptions
         {
             Seed = seed,
@@ -89,7 +91,8 @@ public sealed class MonkeyRun
         var levels = scenes.Keys.Where(name => char.IsDigit(name[0])).ToList();
         var missed = Screens.Names.Except(screens.Keys).DefaultIfEmpty("none");
         return $"{frames:N0} frames, {acts:N0} acts, {restarts} restarts, title found from {breaks} stops; " +
-            $"scenes: {string.Join(", ", scenes.Keys.Except(levels).Order())}, {levels.Count} of {LevelCatalog.LevelCount} levels; " +
+            $"scenes: {string.Join(", ", scenes.Keys.Except(levels).Order())}, " +
+            $"{levels.Count} of {LevelCatalog.LevelCount} levels; " +
             $"screens: {string.Join(", ", Screens.Names.Intersect(screens.Keys))} (missed: {string.Join(", ", missed)})";
     }
 

@@ -13,7 +13,8 @@ internal static class PlayedFolder
     public static SortedDictionary<string, byte[]> Make(StandInServer server)
     {
         using var sandbox = new Sandbox();
-        using var app = TestApp.Start((Options(sandbox.Folder, server) with { Prepare = () => ScriptedPlayer.StoreWins(Wins) }).Consented());
+        var options = Options(sandbox.Folder, server) with { Prepare = () => ScriptedPlayer.StoreWins(Wins) };
+        using var app = TestApp.Start(options.Consented());
         app.FindTitle();
         app.RunFor(SpotList.StartDelay + 1);
         app.Quit();

@@ -14,8 +14,9 @@ internal sealed partial class SavedProgress
 
     private SavedProgress(string folder)
     {
-        Levels = File.Exists(Path.Combine(folder, PlayerPrefs.FileName)) ? ReadLevels(Path.Combine(folder, PlayerPrefs.FileName)) : [];
-        Scores = File.Exists(Path.Combine(folder, PreferenceStore.FileName)) ? ReadScores(Path.Combine(folder, PreferenceStore.FileName)) : [];
+        var (levels, scores) = (Path.Combine(folder, PlayerPrefs.FileName), Path.Combine(folder, PreferenceStore.FileName));
+        Levels = File.Exists(levels) ? ReadLevels(levels) : [];
+        Scores = File.Exists(scores) ? ReadScores(scores) : [];
     }
 
     /// <summary>From the app's own store, by key. A flag counts as 0 or 1.</summary>

@@ -32,7 +32,8 @@ internal static class Screens
 
     public static IEnumerable<string> Names => Table.Select(screen => screen.Name);
 
-    public static IEnumerable<string> OpenIn(TestApp app) => Table.Where(screen => screen.IsOpen(app)).Select(screen => screen.Name);
+    public static IEnumerable<string> OpenIn(TestApp app) =>
+        Table.Where(screen => screen.IsOpen(app)).Select(screen => screen.Name);
 
     public static string Describe(TestApp app) => $"scene \"{app.Scene}\" with [{string.Join(", ", OpenIn(app))}]";
 

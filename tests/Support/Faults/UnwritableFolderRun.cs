@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Toppleton.Testing;
 
-/// <summary>Plays on a data folder that takes no writes. The game has to play on and log it, and leave the old files as they were.</summary>
+/// <summary>Plays on a data folder that takes no writes. The game has to play on, log it, and leave the old files whole.</summary>
 public static class UnwritableFolderRun
 {
     /// <summary>Less than any of the game's files, so that each write begins and then fails.</summary>
@@ -19,7 +19,8 @@ public static class UnwritableFolderRun
         using var server = Advertised.StartServer();
         var played = PlayedFolder.Make(server);
         played.Remove(played.Keys.First(PlayedFolder.IsPicture));
-        var trials = Enum.GetValues<Hindrance>().SelectMany(hindrance => new[] { (hindrance, IsNew: true), (hindrance, IsNew: false) }).ToList();
+        var trials = Enum.GetValues<Hindrance>()
+            .SelectMany(hindrance => new[] { (hindrance, IsNew: true), (hindrance, IsNew: false) }).ToList();
         var failures = Trials.Failures(trials, trial => Survive(host, trial.hindrance, trial.IsNew ? [] : played));
         return new($"{trials.Count} games played to a win on a new and a played folder, read-only and full", failures);
     }
