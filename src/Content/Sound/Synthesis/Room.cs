@@ -15,56 +15,61 @@ internal sealed record Room(float Seconds, float Level)
     /// <summary>The wash is darker than the sound: this much of each new sample enters it (about 4 kHz).</summary>
     private const float Brightness = 0.4f;
 
-    /// <summary>Adds the wash. In a loop, the wash of the end carries on over the start.</summary>
+    /// <summary>The feedback of the short delays that smear the echoes.</summary>
+    private const float Spread = 0.6f;
+
+    /// <summary>Adds the wash, in place. In a loop, the wash of the end carries on over the start.</summary>
     public void Surround(float[] samples, bool loops)
     {
-        var leadIn = loops ? Math.Min(samples.Length, Signal.SampleCount(Seconds * 2)) : 0;
-        float[] source = [.. samples.AsSpan(samples.Length - leadIn), .. samples];
-        Darken(source);
+        var echoes = Array.ConvertAll(EchoLengths, length => new Delay(length, FeedbackOver(length)));
+        var smears = Array.ConvertAll(SmearLengths, length => new Delay(length, Spread));
+        var level = Level / MathF.Sqrt(echoes.Length);
+        var darkened = 0f;
 
-        var wash = new float[source.Length];
-        foreach (var length in EchoLengths)
-            AddEcho(source, wash, length);
-        foreach (var length in SmearLengths)
-            Smear(wash, length);
-
-        Mix.Accumulate(samples, wash.AsSpan(leadIn), Level / MathF.Sqrt(EchoLengths.Length));
-    }
-
-    private static void Darken(float[] samples)
-    {
-        var smoothed = 0f;
-        foreach (ref var sample in samples.AsSpan())
-            sample = smoothed += Brightness * (sample - smoothed);
-    }
-
-    /// <summary>An echo only looks one length back, so a whole length can be worked at a time.</summary>
-    private void AddEcho(float[] source, float[] wash, int length)
-    {
-        var feedback = (float)Math.Pow(Signal.DecayPerSample(Seconds), length);
-        var (heard, next) = (new float[length], new float[length]);
-        for (var start = 0; start + length < source.Length; start += length)
+        if (loops)
         {
-            source.AsSpan(start, length).CopyTo(next);
-            Mix.Accumulate(next, heard, feedback);
-            Mix.Accumulate(wash.AsSpan(start + length), next, feedback);
-            (heard, next) = (next, heard);
+            foreach (var sample in samples.AsSpan(Math.Max(0, samples.Length - Signal.SampleCount(Seconds * 2))))
+                Wash(sample);
+        }
+        foreach (ref var sample in samples.AsSpan())
+            sample += level * Wash(sample);
+
+        float Wash(float sample)
+        {
+            darkened += Brightness * (sample - darkened);
+            var wash = 0f;
+            foreach (var echo in echoes)
+                wash += echo.Echo(darkened);
+            foreach (var smear in smears)
+                wash = smear.Smear(wash);
+            return wash;
         }
     }
 
-    /// <summary>Spreads each echo out in time without colouring it.</summary>
-    private static void Smear(float[] samples, int length)
+    private float FeedbackOver(int length) => (float)Math.Pow(Signal.DecayPerSample(Seconds), length);
+
+    /// <summary>Gives back what went in so many samples ago, and feeds a share of that in again.</summary>
+    private sealed class Delay(int length, float feedback)
     {
-        const float Spread = 0.6f;
-        var line = new float[length];
-        var position = 0;
-        foreach (ref var sample in samples.AsSpan())
+        private readonly float[] line = new float[length];
+        private int position;
+
+        public float Echo(float sample) => feedback * Pass(sample);
+
+        /// <summary>Spreads a sound out in time without colouring it.</summary>
+        public float Smear(float sample)
+        {
+            var delayed = Pass(sample);
+            return delayed - feedback * (sample + feedback * delayed);
+        }
+
+        private float Pass(float sample)
         {
             var delayed = line[position];
-            line[position] = sample + Spread * delayed;
-            sample = delayed - Spread * line[position];
-            if (++position == length)
+            line[position] = sample + feedback * delayed;
+            if (++position == line.Length)
                 position = 0;
+            return delayed;
         }
     }
 }

@@ -22,17 +22,16 @@ internal sealed record Score(float BeatsPerMinute, int BeatsPerBar, float Swing,
 
     private void Perform(Mix mix)
     {
-        // A piece has some thousand notes but few different ones, so each is rendered once.
-        var rendered = new Dictionary<(Instrument, int Pitch, int Steps), float[]>();
+        // A piece has some thousand notes but few different ones, so each is rendered once, and only one is held at a time.
         var touch = new SeededRandom(1);
-        foreach (var (player, pitch, step, steps, delay) in Notes())
+        foreach (var alike in Notes().GroupBy(note => (note.Player.Instrument, note.Pitch, note.Steps)))
         {
-            var key = (player.Instrument, pitch, steps);
-            if (!rendered.TryGetValue(key, out var sound))
-                rendered[key] = sound = player.Instrument(Notation.Hertz(pitch), (float)(steps * StepSeconds));
-
-            var (accent, lateness) = step % 2 == 0 ? (1, 0) : (0.8f, Swing);
-            mix.Add(sound, player.Level * accent * touch.Between(0.88f, 1), (step + lateness) * StepSeconds + delay);
+            var sound = alike.Key.Instrument(Notation.Hertz(alike.Key.Pitch), (float)(alike.Key.Steps * StepSeconds));
+            foreach (var (player, _, step, _, delay) in alike)
+            {
+                var (accent, lateness) = step % 2 == 0 ? (1, 0) : (0.8f, Swing);
+                mix.Add(sound, player.Level * accent * touch.Between(0.88f, 1), (step + lateness) * StepSeconds + delay);
+            }
         }
         mix.In(Room);
     }
