@@ -10,6 +10,7 @@ public sealed class VoiceMixer : ISoundOutput
     /// <summary>A collapse can start more knocks than an ear tells apart; the quietest give way.</summary>
     private const int MostVoices = 32;
     private const float Ceiling = 0.92f;
+    private const float LongClipSeconds = 20;
 
     /// <summary>Per sample: the limiter lets go in about 0.1 s, and a stopped voice fades in 5 ms instead of clicking.</summary>
     private const float Recovery = 10f / SoundClip.SampleRate;
@@ -38,6 +39,9 @@ public sealed class VoiceMixer : ISoundOutput
         {
             _ = voice.Clip.Samples;
             arriving.Enqueue(voice);
+            // Music leaves tens of megabytes of scratch behind, and frames allocate too little to ever have it handed back.
+            if (voice.Clip.Seconds > LongClipSeconds)
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         });
     }
 
