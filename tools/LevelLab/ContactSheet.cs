@@ -12,7 +12,7 @@ internal static class ContactSheet
         var columns = Math.Min(slots.Length, (int)MathF.Ceiling(MathF.Sqrt(slots.Length * window.Y / window.X)));
         var tile = window * MathF.Min(1, Width / (columns * window.X));
         var rows = (slots.Length + columns - 1) / columns;
-        var shots = workers.Run(slots.Length, i => Photograph(slots[i].SceneNumber, window));
+        var shots = workers.Run(slots.Length, i => Photograph(slots[i].Number, window));
 
         using var surface = SKSurface.Create(new SKImageInfo((int)(columns * tile.X), (int)(rows * (tile.Y + Caption))));
         using var font = new SKFont(SKTypeface.FromFamilyName(Pen.FontFamily, SKFontStyle.Bold), 18);

@@ -1,8 +1,7 @@
 using System.CommandLine;
 using Toppleton.LevelLab;
 
-var levels =
-    new Argument<string[]>("levels") { Description = "Numbers and ranges, such as 3 16-30, at 15 to a group; all by default" };
+var levels = new Argument<string[]>("levels") { Description = "Numbers and ranges, such as 3 16-30; all by default" };
 var jobs =
     new Option<int>("--jobs") { Description = "Plays that run at once; no result depends on it", DefaultValueFactory = _ => 3 };
 var tries = new Option<int>("--tries") { Description = "Random plays to measure", DefaultValueFactory = _ => 40 };
