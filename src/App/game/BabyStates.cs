@@ -21,8 +21,9 @@ public sealed class BabyStates : Component
             lastAnimation = Clock.RealTime;
             anim?.SetTrigger(HappyTrigger);
         }
-        else
+        else if (Clock.RealTime > lastAnimation)
         {
+            // Not within the cheer's own frame: a chain of bombs would cancel it before the animator has seen it.
             anim?.ResetTrigger(HappyTrigger);
         }
     }

@@ -127,17 +127,18 @@ public class BlockTests
     }
 
     [Fact]
-    public void The_baby_starts_asleep_and_cheers_at_most_every_five_seconds()
+    public void The_baby_starts_asleep_and_cheers_at_most_every_five_seconds_even_when_asked_twice_at_once()
     {
         var animator = new Animator([Clip("Idle"), Clip("Sleep"), Clip("Cheer")],
             [new("Idle", "Sleep") { When = "isSleeping" }, new("Sleep", "Cheer") { When = "isHappy" }, new("Cheer", "Sleep")]);
         var baby = new BabyStates { isSleeping = true };
         using var app = Start(new SceneObject("Baby", animator, baby));
 
-        foreach (var (after, state) in new[] { (6, "Cheer"), (4, "Sleep"), (2, "Cheer") })
+        foreach (var (after, asks, state) in new[] { (6, 1, "Cheer"), (4, 1, "Sleep"), (2, 1, "Cheer"), (6, 2, "Cheer") })
         {
             app.RunFor(after);
-            baby.Applause();
+            for (var i = 0; i < asks; i++)
+                baby.Applause();
             app.Step();
             Assert.Equal(state, animator.State);
         }
