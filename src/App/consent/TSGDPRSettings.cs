@@ -51,7 +51,7 @@ public sealed class TSGDPRSettings() : ConsentScreen("TSGDPRSettings: ")
         foreach (var key in AnswerKeys)
             Prefs.DeleteKey(key);
         Prefs.Save();
-        Scenes.Load(0);
+        Scenes.Load(BuildIndex.Launch);
     }
 
     /// <summary>Closes the menu, and restores what opening it took away.</summary>

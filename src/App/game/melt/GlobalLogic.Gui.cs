@@ -7,15 +7,15 @@ public sealed partial class GlobalLogic
 {
     private const int MenuIndex = 0;
 
-    private readonly Caption<(int Score, int Queued, int Required)> scoreLine =
+    private readonly Memo<(int Score, int Queued, int Required), string> scoreLine =
         new(now => $"Score:\t\t{now.Score} (+{now.Queued}) of {now.Required}");
 
-    private readonly Caption<int> throwsLine = new(left => $"Throws:\t\t{left}");
-    private readonly Caption<string> projectileLine = new(name => $"Projectile:\t{name}");
-    private readonly Caption<(int Total, int Required)> totalLine = new(now => $"Score: {now.Total}/{now.Required}");
-    private readonly Caption<int> pointsLine = new(points => $"Points: {points}");
+    private readonly Memo<int, string> throwsLine = new(left => $"Throws:\t\t{left}");
+    private readonly Memo<string, string> projectileLine = new(name => $"Projectile:\t{name}");
+    private readonly Memo<(int Total, int Required), string> totalLine = new(now => $"Score: {now.Total}/{now.Required}");
+    private readonly Memo<int, string> pointsLine = new(points => $"Points: {points}");
 
-    private readonly Caption<float> patienceLine =
+    private readonly Memo<float, string> patienceLine =
         new(times => string.Create(CultureInfo.InvariantCulture, $"Patience Multiplier: {times:F2}x"));
 
     protected override void OnGui()
@@ -31,9 +31,9 @@ public sealed partial class GlobalLogic
     private void DrawHud(float width)
     {
         Gui.Box(new(5, 5, 190, 70));
-        Gui.Label(new(15, 10, 180, 30), scoreLine.For((score, queuedScore, requiredScore)));
-        Gui.Label(new(15, 27, 180, 30), throwsLine.For(throws));
-        Gui.Label(new(15, 44, 180, 30), projectileLine.For(MouseOrbit.projectileTypeLabel));
+        Gui.Label(new(15, 10, 180, 30), scoreLine[(score, queuedScore, requiredScore)]);
+        Gui.Label(new(15, 27, 180, 30), throwsLine[throws]);
+        Gui.Label(new(15, 44, 180, 30), projectileLine[MouseOrbit.projectileTypeLabel]);
         var menuTip = Gui.Skin.Label.Text with { Size = 11, Color = new(0.7f, 0.7f, 0.7f), IsItalic = true };
         Gui.Label(new(width - 190, 5, 205, 25), "Press Escape to restart or quit", menuTip);
     }
@@ -43,9 +43,9 @@ public sealed partial class GlobalLogic
     {
         Gui.Skin = guiSkin ?? Gui.Skin;
         Gui.Box(new(x - 225, y - 130, 450, 300), "Game Finished");
-        Gui.Label(new(x - 100, y - 100, 200, 30), totalLine.For((Total, requiredScore)));
-        Gui.Label(new(x - 100, y - 80, 200, 30), patienceLine.For(Multiplier));
-        Gui.Label(new(x - 100, y - 60, 200, 30), pointsLine.For((int)(Multiplier * Total)));
+        Gui.Label(new(x - 100, y - 100, 200, 30), totalLine[(Total, requiredScore)]);
+        Gui.Label(new(x - 100, y - 80, 200, 30), patienceLine[Multiplier]);
+        Gui.Label(new(x - 100, y - 60, 200, 30), pointsLine[(int)(Multiplier * Total)]);
         Gui.Draw(new(x - 200, y - 10, 400, 87.5f), HasRequiredScore ? success : failure);
 
         var isLastLevel = Scenes.ActiveIndex == Scenes.Count - 1;

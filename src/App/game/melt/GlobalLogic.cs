@@ -78,10 +78,15 @@ public sealed partial class GlobalLogic : Component
         finished = true;
     }
 
-    private Routine CountAfterTheFinish()
+    private Routine WaitForFinish()
     {
         yield return Wait.Until(() => finished);
         strategyBonus = Multiplier;
+    }
+
+    private Routine CountAfterTheFinish()
+    {
+        yield return Wait.For(WaitForFinish());
         while (true)
         {
             scoreCountdown -= Clock.Delta;

@@ -51,9 +51,11 @@ public sealed partial class LevelManager
         return localLevelNumber;
     }
 
-    /// <summary>The name of the scene of the stored current level.</summary>
-    public static string GetCurrentSceneName() =>
-        GetGlobalLevelNumber(GetCurrentGroup(), GetCurrentLevelInCurrentGroup()).ToString();
+    public static int GetCurrentGlobalLevelNumber() => GetGlobalLevelNumber(GetCurrentGroup(), GetCurrentLevelInCurrentGroup());
+
+    /// <summary>The scene of the stored current level, unless a game with one scene for all levels names that one.</summary>
+    public static string GetCurrentSceneName(string onlyScene) =>
+        onlyScene != "" ? onlyScene : GetCurrentGlobalLevelNumber().ToString();
 
     /// <summary>Whether the level select opens on the current group's levels rather than on the groups.</summary>
     public static bool IsReturnedFromGame() => GetBool(RETURNED_FROM_GAME_TAG, false);

@@ -122,6 +122,6 @@ public sealed partial class LevelManager : SavingScreen
     private Routine LoadLevelLater()
     {
         yield return Wait.Seconds(PressDelay);
-        Scenes.LoadInBackground(onlyLoadThisScene != "" ? onlyLoadThisScene : GetCurrentSceneName());
+        Scenes.LoadInBackground(GetCurrentSceneName(onlyLoadThisScene));
     }
 }

@@ -31,11 +31,10 @@ public sealed class NavigationButtons : Component
     {
         <= 0 => gameSingleSceneName,
         1 => "1",
-        _ => CurrentLevelNumber is >= 1 and var number && number <= countOfNumberScenes ? number.ToString() : gameFinishScene,
+        _ => LevelManager.GetCurrentGlobalLevelNumber() is >= 1 and var number && number <= countOfNumberScenes
+            ? number.ToString()
+            : gameFinishScene,
     };
-
-    private static int CurrentLevelNumber =>
-        LevelManager.GetGlobalLevelNumber(LevelManager.GetCurrentGroup(), LevelManager.GetCurrentLevelInCurrentGroup());
 
     /// <summary>Goes on to the current level with the next button, and replays the one just played with any other.</summary>
     public void LoadLevel()

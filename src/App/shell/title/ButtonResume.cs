@@ -16,7 +16,7 @@ public sealed class ButtonResume : LabelledButton
     public void ButtonAction(Vector3 touchPos)
     {
         KeepCurrentLevelPlayable();
-        Scenes.LoadInBackground(onlyLoadThisScene != "" ? onlyLoadThisScene : LevelManager.GetCurrentSceneName());
+        Scenes.LoadInBackground(LevelManager.GetCurrentSceneName(onlyLoadThisScene));
     }
 
     protected override void OnCreate() => heightAtCreation = Transform.WorldScale.Y;

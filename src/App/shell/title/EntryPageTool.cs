@@ -14,7 +14,7 @@ public sealed class EntryPageTool() : PlacingTool(windowId: 23, "Entry Page Tool
     protected override void OnPlaced(SceneObject screen)
     {
         screen.SetActive(true);
-        if (Prefs.GetInt(PrefKeys.HomeButtonPressed) == 1)
+        if (LevelSelectShortcut.IsAskedFor)
             OpenLevelSelect(screen);
         else if (Objects.Find(ExpectedName) is null)
             StartOver();

@@ -63,6 +63,17 @@ public sealed class LevelSelectTests
     }
 
     [Fact]
+    public void A_game_with_one_scene_for_all_levels_has_a_tile_store_its_level_and_load_that_scene()
+    {
+        using var app = Start(ShellFixture.ReachSecondGroup);
+        LevelManager.instance!.onlyLoadThisScene = "40";
+
+        app.Choose("Group 2", "Tile 2");
+
+        Assert.Equal(("40", 12), (app.Scene, LevelManager.GetCurrentGlobalLevelNumber()));
+    }
+
+    [Fact]
     public void Locked_coming_soon_and_sliding_groups_take_no_tap()
     {
         using var app = Start(() => Array.ForEach([3, 4], LevelManager.UnlockGroup));

@@ -28,6 +28,24 @@ public sealed class ShellToolTests
         Assert.True(Vector2.Distance(app.Middle, app.Locate("Plain")) < 2);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_level_selects_overlay_keeps_its_labels_until_cleared_and_draws_only_with_a_letterbox(bool hasLetterbox)
+    {
+        var overlay = new TextLevelManager { color = Color.White };
+        using var app =
+            Start(new(1080, 1920), MainCamera(overlay, new RatioLevelManager { HEIGHT = 1280, Enabled = hasLetterbox }));
+
+        overlay.Queue("Kept", default);
+        app.Step(3);
+        Assert.Equal(hasLetterbox ? [150f] : [], app.Drawn.Select(quad => quad.Text!.Shape.Style.Size));
+
+        TextLevelManager.Clear();
+        app.Step();
+        Assert.Empty(app.Texts);
+    }
+
     [Fact]
     public void A_touch_button_opens_its_link_on_a_release_inside_it()
     {

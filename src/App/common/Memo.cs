@@ -1,7 +1,7 @@
 namespace Toppleton.App;
 
 /// <summary>
-/// Remembers a function's last result, so that a label that is queued in every frame is built only when it changes.
+/// Remembers a function's last result, so that a label that is drawn in every frame is built only when it changes.
 /// </summary>
 public sealed class Memo<TKey, TValue>(Func<TKey, TValue> make) where TKey : IEquatable<TKey>
 {
