@@ -3,6 +3,9 @@ namespace Toppleton.Content;
 /// <summary>The banner objects that scenes place.</summary>
 public static class BannerObjects
 {
+    /// <summary>Layout units at the bottom of the screen that scenes keep free for a banner.</summary>
+    public const float ZoneHeight = 80;
+
     /// <summary>For the launch scene.</summary>
     public static SceneObject Manager(Action<TessarkAdsManager>? configure = null)
     {

@@ -10,4 +10,8 @@ public static class Motions
 
     public static readonly AnimationClip Pulse =
         new("Pulse", new Track(Channel.Scale, (0, 1), (0.55f, 1.08f), (1.1f, 1))) { Loops = true };
+
+    /// <summary>Has an object play a clip whenever it is shown.</summary>
+    public static SceneObject Playing(this SceneObject item, AnimationClip clip) =>
+        item.With(new AnimationPlayer(clip) { PlaysWhenEnabled = true });
 }

@@ -27,9 +27,8 @@ public sealed class Ball : Component
             new SoundHandler { collisionMultiplier = 0.05f, maxVolume = 0.8f },
             new Ball())
         .Tagged(MainControl.BallTag)
-        .Holding(new SceneObject("Skin",
-            new MeshRenderer(Mesh, new Material(Shader.Lit) { Gloss = 0.5f, Glow = 0.2f }),
-            new AnimationPlayer(GrowIn) { PlaysWhenEnabled = true })));
+        .Holding(new SceneObject("Skin", new MeshRenderer(Mesh, new Material(Shader.Lit) { Gloss = 0.5f, Glow = 0.2f }))
+            .Playing(GrowIn)));
 
     protected override void OnStart()
     {

@@ -9,9 +9,6 @@ public sealed class LevelFraming
     /// <summary>The share of the screen above the shoot zone, which leaves as much below it.</summary>
     public const float ShootZoneTop = 0.1f;
 
-    /// <summary>The banner's, in layout units.</summary>
-    public const float BottomBand = 80;
-
     private const float ShootZoneWidth = 0.7f;
 
     /// <summary>The share of the free room that the structure fills.</summary>
@@ -48,8 +45,8 @@ public sealed class LevelFraming
     public float FieldOfView()
     {
         var halfHeight = Screen.Height / 2f;
-        var pixelsPerUnit =
-            MathF.Min(ShootZoneWidth * Screen.Width / 2 / aside, MathF.Min(RoomTo(TopBand) / above, RoomTo(BottomBand) / below));
+        var byHeight = MathF.Min(RoomTo(TopBand) / above, RoomTo(BannerObjects.ZoneHeight) / below);
+        var pixelsPerUnit = MathF.Min(ShootZoneWidth * Screen.Width / 2 / aside, byHeight);
         return 2 * float.RadiansToDegrees(MathF.Atan(halfHeight / (pixelsPerUnit * Fill)));
 
         float RoomTo(float band) => halfHeight - MathF.Max(band * Screen.LayoutScale, ShootZoneTop * Screen.Height);

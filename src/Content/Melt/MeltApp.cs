@@ -5,10 +5,9 @@ public static class MeltApp
 {
     public const string MenuScene = "Melt Menu";
 
-    public static BuildList BuildList { get; } =
-        Apps.Create("melt", [new(MenuScene, MeltMenuScene.Build), .. MeltLevels.All.Select(SceneOf)])
-            with
-        { Skin = MeltSkins.Default };
+    private static readonly SceneRecipe[] InOrder = [new(MenuScene, MeltMenuScene.Build), .. MeltLevels.All.Select(SceneOf)];
+
+    public static BuildList BuildList { get; } = Apps.Create("melt", InOrder) with { Skin = MeltSkins.Default };
 
     private static SceneRecipe SceneOf(MeltLevel level) => new(level.Name, () => MeltLevelScene.Build(level));
 }

@@ -18,20 +18,18 @@ public static class MeltEffects
 
     public static readonly Template Blast =
         new("Blast", () => Burst(new(Drop, Spark, new(0.25f)) { PieceCount = 24 }, new(Sounds.Boom),
-        new SceneObject("Fireball", new MeshRenderer(Fireball, Fire) { CastsShadows = false }, Playing(Flare))));
+        new SceneObject("Fireball", new MeshRenderer(Fireball, Fire) { CastsShadows = false }).Playing(Flare)));
 
     /// <summary>Drops, a sizzle, and the points floating up.</summary>
     public static Template Splash(int points, Color color) => new("Splash", () => Burst(
         new(Drop, new(Shader.Lit) { Color = color, Glow = 0.5f }, new(0.07f)) { PieceCount = 5 },
         new(Sounds.Melt) { Volume = 0.55f, Pitch = Dice.Between(0.85f, 1.25f) },
-        new SceneObject("Points", Playing(Rise), new TextRenderer($"{points:+0;-0}", LookOf(points)))));
+        new SceneObject("Points", new TextRenderer($"{points:+0;-0}", LookOf(points))).Playing(Rise)));
 
-    private static TextStyle LookOf(int points) =>
-        Lettering.Outlined(MathF.Min(0.08f + Math.Abs(points) * 0.002f, 0.24f))
-            with
-        { Color = points < 0 ? Palette.Coral : Color.White };
-
-    private static AnimationPlayer Playing(AnimationClip clip) => new(clip) { PlaysWhenEnabled = true };
+    private static TextStyle LookOf(int points) => Lettering.Outlined(MathF.Min(0.08f + Math.Abs(points) * 0.002f, 0.24f)) with
+    {
+        Color = points < 0 ? Palette.Coral : Color.White,
+    };
 
     private static SceneObject Burst(Breakable pieces, AudioSource sound, SceneObject shown) =>
         new SceneObject("", sound, new Passing(pieces, sound)).Holding(new SceneObject("Pieces", pieces), shown);

@@ -5,7 +5,7 @@ public static class Spots
 {
     /// <summary>In layout units, as are the end-of-level panel and the banner that the icon keeps clear of.</summary>
     private const float IconEdge = 132;
-    private const float PanelWidth = 600, PanelHeight = 540, BannerHeight = 80;
+    private const float PanelWidth = 600, PanelHeight = 540, BannerHeight = BannerObjects.ZoneHeight;
 
     /// <summary>The pictures that ship with the app, which need no download when a list names them.</summary>
     public static IEnumerable<KeyValuePair<string, Func<byte[]>>> ShippedPictures =>

@@ -24,7 +24,8 @@ public static class MenuParts
     /// <summary>Plays in every scene but the launch scene. Each of them holds one, and the first to start stays.</summary>
     public static SceneObject MusicPlayer() => new SceneObject(ObjectNames.Music,
         new AudioSource(Music.Theme) { Loops = true },
-        new MusicController { LevelSceneNumber = [.. Enumerable.Range(1, Scenes.Count - 1)] }).Tagged(MusicController.Tag);
+        new MusicController { LevelSceneNumber = [.. Enumerable.Range(BuildIndex.Title, Scenes.Count - BuildIndex.Title)] })
+        .Tagged(MusicController.Tag);
 
     /// <summary>A picture at its logical size, which is also its rectangle in a hit test.</summary>
     public static SceneObject Sprite(string name, Picture picture, float scale = 1) =>
@@ -33,17 +34,17 @@ public static class MenuParts
 
     /// <summary>A sprite that answers a press with a sound and a squeeze.</summary>
     public static SceneObject Button(string name, Picture picture, Component action, SoundClip? sound = null, float scale = 1) =>
-        Sprite(name, picture, scale).With(action, new AudioSource(), new AnimationPlayer(Motions.Press),
-            new AnimationSoundController
-            {
-                audioController = [new(sound ?? Sounds.Press)],
-                animationController = [new(Motions.Press)],
-            });
+        Sprite(name, picture, scale).With(action).AnsweringPresses(sound);
+
+    /// <summary>Gives a sprite button its sound and its squeeze.</summary>
+    public static SceneObject AnsweringPresses(this SceneObject button, SoundClip? sound = null) =>
+        button.With(new AudioSource(), new AnimationPlayer(Motions.Press), new AnimationSoundController
+        {
+            audioController = [new(sound ?? Sounds.Press)],
+            animationController = [new(Motions.Press)],
+        });
 
     /// <summary>A picture to lay over a sprite, in shares of that sprite's size.</summary>
     public static SceneObject Mark(string name, Material material, float share = 1) =>
         new SceneObject(name, new SpriteRenderer(material)).Scaled(share, share).At(0, 0, -0.1f);
-
-    public static SceneObject Playing(this SceneObject item, AnimationClip clip) =>
-        item.With(new AnimationPlayer(clip) { PlaysWhenEnabled = true });
 }

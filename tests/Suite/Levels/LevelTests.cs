@@ -51,7 +51,7 @@ public class LevelTests
             Assert.All(corners.Select(corner => camera.WorldToScreen(corner).XY()), point =>
             {
                 Assert.True(app.Control!.IsInShootZone(point));
-                Assert.InRange(point.Y, LevelFraming.BottomBand * Screen.LayoutScale, size.Y - hud.MaxY);
+                Assert.InRange(point.Y, BannerObjects.ZoneHeight * Screen.LayoutScale, size.Y - hud.MaxY);
             });
         }
     }

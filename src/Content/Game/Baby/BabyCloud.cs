@@ -36,7 +36,7 @@ public sealed class BabyCloud(Camera camera, float viewDistance) : Component
     {
         var cloud = new MeshRenderer(Puffs, Fluff) { CastsShadows = false, ReceivesShadows = false };
         return new SceneObject("Baby's Seat", new BabyCloud(camera, viewDistance)).Holding(
-            new SceneObject("Cloud", cloud, new AnimationPlayer(Bob) { PlaysWhenEnabled = true }).Turned(-10, -20, 0)
+            new SceneObject("Cloud", cloud).Playing(Bob).Turned(-10, -20, 0)
                 .Holding(Baby.Create(isSleeping)));
     }
 

@@ -25,7 +25,7 @@ public static class EndPanel
         var camera = ScreenLayer.EndPanel.NewCamera("Panel Camera");
         var overlay = camera.Add(new TextTool { fontSize = 60, showTextInOptions = true });
         var panel = new LevelCompleted { LogGameObject = LevelLogger, cam = camera.Require<Camera>() };
-        var veil = new SceneObject("Veil", new SpriteRenderer(EndPanelArt.Veil), Playing(FadeIn)).At(0, 0, 5);
+        var veil = new SceneObject("Veil", new SpriteRenderer(EndPanelArt.Veil)).Playing(FadeIn).At(0, 0, 5);
         var layout = new ScreenLayout(() => overlay.screenSize = veil.Require<SpriteRenderer>().Size = ScreenLayer.Size);
         return new SceneObject("", panel, Jingles(), new AudioSource())
             .Holding(new SceneObject("Upright", new Upright(), layout).Holding(camera, veil, Board(panel)))
@@ -50,8 +50,7 @@ public static class EndPanel
         var character = ScreenLayer.Sprite("Character", BabyPortraits.Happy, new(198, 165)).At(0, 238, 1);
         (panel.backgroundRenderer, panel.failedTexture) = (background.Require<Renderer>(), EndPanelArt.Lost);
         (panel.topCharacterRenderer, panel.failedCharacterTexture) = (character.Require<Renderer>(), BabyPortraits.Sad);
-        return new SceneObject("Board", Playing(Motions.PopUp)).At(0, -40)
-            .Holding(
+        return new SceneObject("Board").Playing(Motions.PopUp).At(0, -40).Holding(
             [background, character, .. Marks(panel), .. ScoreAnchors(panel).Select(anchor => anchor.Owner), .. Buttons()]);
     }
 
@@ -60,14 +59,14 @@ public static class EndPanel
         panel.star_1 = Star(0),
         panel.star_2 = Star(1),
         panel.star_3 = Star(2),
-        panel.newRecord = ScreenLayer.Sprite("New Record", EndPanelArt.RecordMark).With(Playing(Landing(RecordLandsAt)))
+        panel.newRecord = ScreenLayer.Sprite("New Record", EndPanelArt.RecordMark).Playing(Landing(RecordLandsAt))
             .At(226, EndPanelArt.ScoreAt.Y + 2).Turned(0, 0, -12).Hidden(),
     ];
 
     private static SceneObject Star(int index)
     {
         var (at, size, degrees) = EndPanelArt.Stars[index];
-        return ScreenLayer.Sprite($"Star {index + 1}", Chrome.Star, new(size)).With(Playing(Landing(Stars[index].LandsAt)))
+        return ScreenLayer.Sprite($"Star {index + 1}", Chrome.Star, new(size)).Playing(Landing(Stars[index].LandsAt))
             .At(at.X, at.Y).Turned(0, 0, degrees).Hidden();
     }
 
@@ -98,12 +97,9 @@ public static class EndPanel
     private static SceneObject Button(string name, NavigationButtons action, Icon icon, float x, bool isWayOn = false)
     {
         action.countOfNumberScenes = LevelCatalog.LevelCount;
-        var feedback =
-            new AnimationSoundController { audioController = [new(Sounds.Press)], animationController = [new(Motions.Press)] };
         var face = new SpriteRenderer(Chrome.Button(icon, isWayOn ? Palette.Leaf : Palette.Ocean));
         var size = isWayOn ? 112 : 92;
-        return new SceneObject(name, face, action, feedback, new AudioSource(), new AnimationPlayer(Motions.Press))
-            .At(x, ButtonRow).Scaled(size, size);
+        return new SceneObject(name, face, action).AnsweringPresses().At(x, ButtonRow).Scaled(size, size);
     }
 
     /// <summary>Unseen at first, then drops onto the board just as its jingle sounds.</summary>
@@ -111,8 +107,6 @@ public static class EndPanel
         new Track(Channel.Alpha, (at - 0.22f, 0), (at - 0.1f, 1)),
         new Track(Channel.Scale, (at - 0.22f, 2.2f), (at, 0.88f), (at + 0.1f, 1.08f), (at + 0.22f, 1)),
         new Track(Channel.TurnZ, (at - 0.22f, 40), (at, 0)));
-
-    private static AnimationPlayer Playing(AnimationClip clip) => new(clip) { PlaysWhenEnabled = true };
 
     /// <summary>
     /// The panel hangs from the level's camera, but the text overlay maps world x and y, so it must not turn with it.

@@ -3,7 +3,7 @@ namespace Toppleton.Content;
 /// <summary>What lies over a level while it is played: its name, score, stars and tries, and its buttons.</summary>
 public static class Hud
 {
-    private const float Margin = 14, Gap = 8, ButtonSize = 72, RotateButtonSize = 92, BannerZone = 80;
+    private const float Margin = 14, Gap = 8, ButtonSize = 72, RotateButtonSize = 92;
 
     /// <summary>A screen narrower than this, in layout units, takes two rows.</summary>
     private const float OneRowWidth = 1100;
@@ -84,7 +84,7 @@ public static class Hud
     {
         var turner = new RotateButtons { pivot = control.pivot, direction = direction, rotationVelocity = DegreesPerSecond };
         var button = Widgets.Button(name, icon, Palette.Orange, onClick: null).With(turner)
-            .Placed(Place.At(corner, direction * Margin, -BannerZone - Margin, RotateButtonSize, RotateButtonSize));
+            .Placed(Place.At(corner, direction * Margin, -BannerObjects.ZoneHeight - Margin, RotateButtonSize, RotateButtonSize));
         button.Require<UiButton>().Pressed += turner.OnButtonDown;
         button.Require<UiButton>().Released += turner.OnButtonUp;
         return button;

@@ -1,3 +1,5 @@
+using TessarkLevelManager;
+
 namespace Toppleton.Content;
 
 /// <summary>
@@ -14,8 +16,8 @@ internal sealed class StarMeter(MainControl control, SceneObject[] earned) : Com
     /// <summary>Three bars in a row, each ending in its star, which become the bars of <paramref name="control"/>.</summary>
     public static SceneObject Create(MainControl control)
     {
-        var sections = Enumerable.Range(0, 3).Select(index => Section($"Star Bar {index + 1}").At((index - 1) * Pitch - 12, 0))
-            .ToArray();
+        var sections = Enumerable.Range(0, LevelManager.MostStars)
+            .Select(index => Section($"Star Bar {index + 1}").At((index - 1) * Pitch - 12, 0)).ToArray();
         control.bars = [.. sections.Select(section => section.FindChild("Fill")!.Require<SpriteRenderer>())];
         return new SceneObject("Star Meter",
             new StarMeter(control, [.. sections.Select(section => section.FindChild("Earned")!)]))
@@ -32,7 +34,7 @@ internal sealed class StarMeter(MainControl control, SceneObject[] earned) : Com
         ScreenLayer.Sprite("Track", HudArt.Track),
         new SceneObject("Fill", new SpriteRenderer(HudArt.Fill) { Size = HudArt.Fill.Size, Clip = default }).At(0, 0, -1),
         ScreenLayer.Sprite("Empty Star", Chrome.EmptyStar, new(32)).At(48, 1, -3),
-        new SceneObject("Earned", new AnimationPlayer(Earn) { PlaysWhenEnabled = true }).Hidden().Holding(
+        new SceneObject("Earned").Playing(Earn).Hidden().Holding(
             ScreenLayer.Sprite("Full", HudArt.Full).At(0, 0, -2),
             ScreenLayer.Sprite("Star", Chrome.Star, new(36)).At(48, 1, -4)));
 }
