@@ -20,10 +20,6 @@ public static partial class Kit
     public static Structure Pyramid(int rows, Structure part, float spacing = 1.1f) =>
         Repeat(rows, i => Row(rows - i, spacing, part).At(0, i * part.Top));
 
-    /// <summary>Square layers of a part, each one smaller than the layer below.</summary>
-    public static Structure SquarePyramid(int layers, Structure part, float spacing = 1.05f) =>
-        Repeat(layers, i => Grid(layers - i, layers - i, spacing, part).At(0, i * part.Top));
-
     /// <summary>Two legs under a beam, <paramref name="width"/> and <paramref name="height"/> overall.</summary>
     public static Structure Arch(Stuff legs, Stuff beam, float width = 3, float height = 2.4f, float depth = 1) =>
         Stack(Row(2, width - 0.7f, Box(legs, 0.5f, height - 0.4f, depth)), Beam(beam, width, depth));

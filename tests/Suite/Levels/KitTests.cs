@@ -10,7 +10,6 @@ public class KitTests
         ["tower"] = Tower(Wood, Stone, storeys: 6),
         ["crib"] = Crib(Wood, courses: 8),
         ["arches"] = Pyramid(2, Arch(Stone, Wood), spacing: 3),
-        ["pyramid"] = SquarePyramid(3, Cube(Wood)),
         ["seesaw"] = Stack(Seesaw(Wood, 6), Bomb.At(2.4f).AndMirrored()),
         ["round things"] = Stack(Cylinder(Wood, 2, 1), Sphere(Stone)) + Roller(Wood, 1, 2).At(3) + Cone(Red, 2, 2).At(-3),
     };
