@@ -21,8 +21,10 @@ internal static class BlockLooks
 
     private static readonly Mesh Gem = Faceted(6, (0.2f, -0.5f), (0.52f, 0.14f), (0.3f, 0.5f));
     private static readonly Mesh Shard = Faceted(3, (0.01f, -0.8f), (0.5f, 0), (0.01f, 0.8f));
-    private static readonly Mesh Splinter = new MeshBuilder().Box(new(1.3f, 0.4f, 0.55f), Color.White, 0.08f).Build();
     private static readonly Mesh Rubble = new MeshBuilder().Box(new(0.95f, 0.7f, 0.8f), Color.White, 0.22f).Build();
+
+    /// <summary>Sharp-edged, at a quarter of the triangles: a collapse throws up hundreds.</summary>
+    private static readonly Mesh Splinter = new MeshBuilder().Box(new(1.3f, 0.4f, 0.55f), Color.White).Build();
 
     /// <summary>Three crossed needles, which look like a star from every side.</summary>
     private static readonly Mesh Star = new MeshBuilder()
@@ -85,9 +87,8 @@ internal static class BlockLooks
         _ => [],
     };
 
-    private static SceneObject Spark(Color color, AnimationClip motion) => new("Spark",
-        new MeshRenderer(Star, new Material(Shader.Unlit) { Color = color }),
-            new AnimationPlayer(motion) { PlaysWhenEnabled = true });
+    private static SceneObject Spark(Color color, AnimationClip motion) =>
+        new SceneObject("Spark", new MeshRenderer(Star, new Material(Shader.Unlit) { Color = color })).Playing(motion);
 
     private static AnimationClip Twinkle(float period) =>
         new("Twinkle", new Track(Channel.Scale, (0, 0), (period - 0.7f, 0), (period - 0.35f, 1), (period, 0))) { Loops = true };
