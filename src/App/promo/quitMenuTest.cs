@@ -57,8 +57,9 @@ public sealed class quitMenuTest : QuitScreens
     {
         if (quitActive && (fromEntryValue == QuitStep.Normal || !IsInLaunchScene))
             DrawDialog();
+        // Its picture is as translucent as its tap area.
         else if (resumeActive)
-            DrawResumeScreen(ResumeAreaAlpha, waitsForTheFreeze: true);
+            DrawResumeScreen(pictureAlpha: ResumeAreaAlpha, waitsForTheFreeze: true);
     }
 
     protected override void OnQuit()
