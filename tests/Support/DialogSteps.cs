@@ -24,6 +24,26 @@ public static class DialogSteps
 
         public void Tap(Picture dialog, Rect area) => app.Tap(app.Locate(dialog, area));
 
+        /// <summary>Where the resume screen's tap area shows as a translucent box, in screen pixels; null while it doesn't.</summary>
+        public Rect? ResumeBox()
+        {
+            var screen = app.Drawn.FirstOrDefault(quad => quad.Picture == DialogPictures.Resume).Bounds;
+            var pieces = app.Drawn.Where(quad => quad.Picture is { } picture && picture != DialogPictures.Resume
+                && Math.Abs(quad.Tint.A - 0.7f) < 0.01f && quad.Bounds.Overlaps(screen)).Select(quad => quad.Bounds).ToArray();
+            if (pieces.Length == 0)
+                return null;
+            var corner = pieces.Select(piece => piece.Corner).Aggregate(Vector2.Min);
+            return new(corner, pieces.Select(piece => piece.Corner + piece.Size).Aggregate(Vector2.Max) - corner);
+        }
+
+        /// <summary>A hit area of a picture that is on screen, in screen pixels.</summary>
+        public Rect AreaOf(Picture dialog, Rect area)
+        {
+            var bounds = app.Drawn.Single(quad => quad.Picture == dialog).Bounds;
+            var scale = 2 * bounds.Size / dialog.Size;
+            return new(bounds.Corner + area.Corner * scale, area.Size * scale);
+        }
+
         /// <summary>Opens the quit dialog with the back key, and taps "Quit".</summary>
         public void AskToQuit()
         {

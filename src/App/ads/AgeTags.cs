@@ -4,7 +4,10 @@ namespace Toppleton.App;
 /// <param name="IsFamilyApp">The app is designed for families.</param>
 /// <param name="IsChildDirected">The build is directed at children.</param>
 /// <param name="BirthYear">0 while none is known.</param>
-/// <param name="TagsAge">Off for banners in a build with no age gate, which say nothing of their viewer's age.</param>
+/// <param name="TagsAge">
+/// Off for banners in a build with no age gate, which say nothing of their viewer's age. A build for children says so all
+/// the same: every request of a child-directed app must.
+/// </param>
 internal readonly record struct AgeTags(bool IsFamilyApp, bool IsChildDirected, int BirthYear, bool TagsAge = true)
 {
     private const int YoungestTeen = 13;
@@ -21,7 +24,7 @@ internal readonly record struct AgeTags(bool IsFamilyApp, bool IsChildDirected, 
     {
         if (IsFamilyApp)
             AddExtra("is_designed_for_families", "true");
-        if (TagsAge && (IsChildDirected || Years < YoungestTeen))
+        if (IsChildDirected || (TagsAge && Years < YoungestTeen))
         {
             builder.IsChildDirected = true;
             Tell("child-directed", "true");

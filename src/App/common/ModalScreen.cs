@@ -36,6 +36,7 @@ public abstract class ModalScreen : AnchoredComponent
     private bool setTimeFreeze;
     private Vector2 corner;
     private float pixelsPerUnit;
+    private Rect? keptPlacement;
 
     /// <summary>What the picture's size is divided by on this screen.</summary>
     protected abstract float SizeDivisor { get; }
@@ -65,37 +66,47 @@ public abstract class ModalScreen : AnchoredComponent
         LetGo();
     }
 
-    /// <summary>Takes the input and freezes the game. <see cref="Draw"/> does so too; this is for the time until then.</summary>
-    protected void TakeOver(bool holdsKeys = true)
+    /// <summary>
+    /// Takes the input and freezes the game. <see cref="Draw"/> does so too; this is for the time until then. True when it has
+    /// stopped the game's time in this call.
+    /// </summary>
+    protected bool TakeOver(bool holdsKeys = true)
     {
-        if (setTimeFreeze)
-            freeze.Hold();
+        var hasFrozen = setTimeFreeze && freeze.Hold();
         if (claim is null)
             Owner.Get<AnimationPlayer>()?.Play();
         else if (claimHoldsKeys == holdsKeys)
-            return;
+            return hasFrozen;
         claim?.Release();
         claim = holdsKeys ? Input.Claim(this, setToFront) : Input.ClaimPresses(this, setToFront);
         claimHoldsKeys = holdsKeys;
+        return hasFrozen;
     }
 
-    /// <summary>Draws the screen, which the object's scale sizes about its middle so it can pop up. Hit areas follow.</summary>
-    protected void Draw(Picture? picture, bool holdsKeys = true, float alpha = 1)
+    /// <summary>
+    /// Draws the screen, which the object's scale sizes about its middle so it can pop up. Hit areas follow, invisible. True
+    /// when it has stopped the game's time in this pass.
+    /// </summary>
+    protected bool Draw(Picture? picture, bool holdsKeys = true, float alpha = 1)
     {
-        TakeOver(holdsKeys);
+        var hasFrozen = TakeOver(holdsKeys);
         Gui.Depth = setToFront;
         if (veil.A > 0)
             Gui.Fill(Screen.Bounds, veil);
-        var rect = createImage();
+        var rect = keptPlacement ?? createImage();
         Gui.Matrix = Matrix3x2.CreateScale(Transform.LocalScale.XY(), rect.Center);
         Gui.Color = Color.White.WithAlpha(alpha);
         Gui.Draw(rect, picture);
         Gui.Color = Color.White.WithAlpha(0);
+        return hasFrozen;
     }
 
-    /// <summary>Offers a hit area, given in picture units.</summary>
-    protected bool IsTapped(Rect area, string label) =>
-        Gui.Button(new(corner + area.Corner * pixelsPerUnit, area.Size * pixelsPerUnit), label, Gui.Skin.HitArea);
+    /// <summary>Places the picture now, for good: a later change of the screen doesn't move it.</summary>
+    protected void KeepPlacement() => keptPlacement = createImage();
+
+    /// <summary>Offers a hit area, given in picture units; by default an invisible one.</summary>
+    protected bool IsTapped(Rect area, string label, GuiStyle? style = null) =>
+        Gui.Button(new(corner + area.Corner * pixelsPerUnit, area.Size * pixelsPerUnit), label, style ?? Gui.Skin.HitArea);
 
     /// <summary>In front of the camera along the world's forward axis. The scene's UI is off for as long as it stands.</summary>
     protected virtual SceneObject? RayBanObject()

@@ -5,11 +5,16 @@ public sealed class TimeFreeze
 {
     private float savedTimeScale;
 
-    /// <summary>May be called every frame: it stops the time again if something has started it meanwhile.</summary>
-    public void Hold()
+    /// <summary>
+    /// May be called every frame: it stops the time again if something has started it meanwhile. True when it has stopped it
+    /// in this call.
+    /// </summary>
+    public bool Hold()
     {
-        if (Clock.TimeScale > 0)
-            (savedTimeScale, Clock.TimeScale) = (Clock.TimeScale, 0);
+        if (Clock.TimeScale <= 0)
+            return false;
+        (savedTimeScale, Clock.TimeScale) = (Clock.TimeScale, 0);
+        return true;
     }
 
     public void End()

@@ -5,6 +5,8 @@ public abstract class QuitScreens : ModalScreen
 {
     public static readonly Rect ResumeArea = new(49, 56, 154, 51);
 
+    protected const float ResumeAreaAlpha = 0.7f;
+
     /// <summary>Drawn in the rectangle of <see cref="ModalScreen.imageBackground"/>.</summary>
     public Picture? imageBackgroundResume;
 
@@ -37,11 +39,17 @@ public abstract class QuitScreens : ModalScreen
         TakeOver(holdsKeys: false);
     }
 
-    /// <summary>The back key stays the scene's, so a paused level can still be left with it.</summary>
-    protected void DrawResumeScreen(float alpha = 1)
+    /// <summary>
+    /// The tap area shows as a translucent button over the one painted on the picture. The back key stays the scene's, so a
+    /// paused level can still be left with it.
+    /// </summary>
+    /// <param name="pictureAlpha">How opaque the picture is.</param>
+    /// <param name="waitsForTheFreeze">No tap area in the pass that stops the game's time.</param>
+    protected void DrawResumeScreen(float pictureAlpha = 1, bool waitsForTheFreeze = false)
     {
-        Draw(imageBackgroundResume, holdsKeys: false, alpha);
-        if (IsTapped(ResumeArea, " "))
+        var hasFrozen = Draw(imageBackgroundResume, holdsKeys: false, pictureAlpha);
+        Gui.Color = Color.White.WithAlpha(ResumeAreaAlpha);
+        if (!(hasFrozen && waitsForTheFreeze) && IsTapped(ResumeArea, " ", Gui.Skin.Button))
             resumeAgain();
     }
 

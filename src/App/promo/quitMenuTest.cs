@@ -5,7 +5,6 @@ public sealed class quitMenuTest : QuitScreens
 {
     private const string MoreAppId = "com.qelt.lanternhop";
     private const float BlockerGap = 5.000001f;
-    private const float ResumeAlpha = 0.7f;
 
     public bool printDebug;
 
@@ -21,7 +20,11 @@ public sealed class quitMenuTest : QuitScreens
 
     private static bool IsInLaunchScene => Scenes.ActiveIndex == 0;
 
-    protected override void OnStart() => fromEntryValue = QuitStep.Stored;
+    protected override void OnStart()
+    {
+        fromEntryValue = QuitStep.Stored;
+        KeepPlacement();
+    }
 
     protected override void OnFrame()
     {
@@ -54,8 +57,9 @@ public sealed class quitMenuTest : QuitScreens
     {
         if (quitActive && (fromEntryValue == QuitStep.Normal || !IsInLaunchScene))
             DrawDialog();
+        // Its picture is as translucent as its tap area.
         else if (resumeActive)
-            DrawResumeScreen(ResumeAlpha);
+            DrawResumeScreen(pictureAlpha: ResumeAreaAlpha, waitsForTheFreeze: true);
     }
 
     protected override void OnQuit()

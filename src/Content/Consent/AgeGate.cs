@@ -64,10 +64,11 @@ public sealed class AgeGate
             playButton = play.Require<UiButton>(),
             scrollBarPrefab = scrollBar,
         };
+        var question = Translations.AgeQuestion.ForLayout(Translations.AgeQuestionScripts);
         return Widgets.Panel("Age Panel").With(module).PoppingUp()
             .Placed(Place.At(Anchor.Center, 0, -18, 660, 650), whenTall: Place.At(Anchor.Center, 0, 10, 660, 860))
             .Holding(
-                Widgets.Text("Question", Translations.AgeQuestion.ForLayout(), Lettering.Body(31))
+                Widgets.Text("Question", question, Lettering.Body(31))
                     .With(new AgeText { translations = Translations.AgeQuestion }).Placed(Place.FromTop(32, 92, margin: 44)),
                 Widgets.Plate("Well", Palette.Sand).Placed(Place.Fill(40, 128, 40, 96)).Holding(list),
                 play);
@@ -75,7 +76,7 @@ public sealed class AgeGate
 
     private void FillConsentPanel(SceneObject agePanel)
     {
-        var texts = Translations.Consent.ForLayout();
+        var texts = Translations.Consent.ForLayout(Translations.ConsentScripts);
         var answer = new PlayButton();
         var ok = Widgets.Button("OK", texts.Ok, Palette.Leaf, answer.OnClickAfterGDPR, textSize: 34).With(answer);
         var (off, on) = (ToggleLabel("Off", texts.Accept), ToggleLabel("Label", texts.Accepted));

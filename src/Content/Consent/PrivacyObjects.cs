@@ -29,7 +29,7 @@ public static class PrivacyObjects
         pen.Path("M100 56H194 M100 74H194 M100 92H194 M100 110H158", Paint.Line(Palette.Stone.Lighter(0.35f), 7));
     });
 
-    private static WithdrawTexts Texts => Translations.Withdraw.ForLayout();
+    private static WithdrawTexts Texts => Translations.Withdraw.ForLayout(Translations.WithdrawScripts);
 
     /// <summary>The menu, and its control at the inner of the two places in the top right corner.</summary>
     public static SceneObject Menu()

@@ -10,7 +10,7 @@ public static class FiveStarPrompt
     public static SceneObject Build()
     {
         var root = new SceneObject("Rate It Now");
-        var texts = Translations.FiveStar.ForLayout();
+        var texts = Translations.FiveStar.ForLayout(Translations.FiveStarScripts);
         var title = Widgets.Text("Title", texts.Title, Lettering.Body(34)).Placed(Place.FromTop(40, 120, margin: 70));
         string[] words = [texts.Hint, texts.OneStar, texts.TwoStars, texts.ThreeStars, texts.FourStars, texts.FiveStars];
         SceneObject[] messages = [.. words.Select(Message)];

@@ -5,12 +5,18 @@ public static partial class Translations
 {
     /// <summary>
     /// The texts to lay a scene out with, which stay when the device's language has no entry. They are English, but a device
-    /// that names one Chinese script is better served by a table's Chinese in the other.
+    /// that names a Chinese script reads that script: from <paramref name="scripts"/>, which holds the scripts that the
+    /// screen's own table lacks, or from the table, whose plain Chinese is the simplified script.
     /// </summary>
-    public static T ForLayout<T>(this LanguageTable<T> table) where T : class =>
-        Device.Language is SystemLanguage.ChineseSimplified or SystemLanguage.ChineseTraditional
-            ? table.GetValueOrDefault(SystemLanguage.Chinese) ?? table[SystemLanguage.ChineseTraditional]
-            : table[SystemLanguage.English];
+    public static T ForLayout<T>(this LanguageTable<T> table, LanguageTable<T>? scripts = null) where T : class
+    {
+        var language = Device.Language;
+        if (language is not (SystemLanguage.ChineseSimplified or SystemLanguage.ChineseTraditional))
+            return table[SystemLanguage.English];
+        return scripts?.GetValueOrDefault(language) ?? table.GetValueOrDefault(language)
+            ?? (language == SystemLanguage.ChineseSimplified ? table.GetValueOrDefault(SystemLanguage.Chinese) : null)
+            ?? table[SystemLanguage.English];
+    }
 
     /// <summary>
     /// Turns each bar into a zero-width space. Thai has no spaces between its words, and without these marks the text

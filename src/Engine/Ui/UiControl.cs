@@ -107,7 +107,8 @@ public sealed class UiTextInput(UiText shownIn) : UiControl
 {
     public bool IsMultiLine { get; set; }
 
-    public int MaxLength { get; init; } = 500;
+    /// <summary>In characters. Far beyond anything typed: it only keeps a pasted flood out.</summary>
+    public int MaxLength { get; init; } = 64 * 1024;
 
     /// <summary>Shown while the field is empty and not being typed into.</summary>
     public SceneObject? Placeholder { get; init; }

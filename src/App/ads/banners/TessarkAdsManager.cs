@@ -54,7 +54,7 @@ public sealed partial class TessarkAdsManager : Component
     public float giveTheAdSomeTime;
 
     /// <summary>
-    /// The game time of the next refresh; 0 once a suspension or a loss of the network has taken the banner away.
+    /// The game time of the next refresh; 0 while a switch suspends the banners, so that the list starts afresh after it.
     /// </summary>
     public float waitTimeToChangeAd;
 
@@ -93,7 +93,8 @@ public sealed partial class TessarkAdsManager : Component
 
     public void activateAds()
     {
-        (showHouseAdBanner, giveTheAdSomeTime) = (false, 0);
+        (showHouseAdBanner, giveTheAdSomeTime, actualPriorityBannerPosition) = (false, 0, 0);
+        waitTimeToChangeAd = Clock.Time + secondsToWaitCheck;
         debugger("Activate Ads again - Start to show new banner");
         GetMyAdsPriorityList();
     }
@@ -106,7 +107,7 @@ public sealed partial class TessarkAdsManager : Component
         else if (adSystem == Adx && activeBanner != AdxIndex)
             adxBannerScript.RemoveAd();
         else
-            RemoveHouseBanner();
+            TessarkHouseAdScript.RemoveAd();
     }
 
     /// <summary>Starts the list from its first code.</summary>
@@ -117,11 +118,7 @@ public sealed partial class TessarkAdsManager : Component
         debugger($"GetMyAdsPriorityList - 5 Start to set the actual ad 0 - checkAds(localAdsPriorityList[0]) ==> {first}");
         (readyToShowAds, actualPriorityBannerPosition) = (false, 0);
         if (!BannersAreAllowed)
-        {
-            // A manager that isn't running removes nothing later.
-            removeAllAds(All);
             return;
-        }
         debugger($"GetMyAdsPriorityList - 6 showing now ad - readyToShowAds: {readyToShowAds}"
             + $" checkAds(localAdsPriorityList[0]) ==> {first}");
         StartListEntry();
@@ -151,7 +148,7 @@ public sealed partial class TessarkAdsManager : Component
             adMobBannerAndroidScript.RemoveAd();
         if (noRemove != Adx && activateAdx)
             adxBannerScript.RemoveAd();
-        RemoveHouseBanner();
+        TessarkHouseAdScript.RemoveAd();
         if (noRemove != Tessark && activateTessark)
             TessarkBannerScript.RemoveAd();
     }
@@ -221,16 +218,7 @@ public sealed partial class TessarkAdsManager : Component
         removeAllAds(All);
         debugger("NO NETWORK NOW SHOW HOUSEBANNER");
         TessarkHouseAdScript.ShowAd();
-        (showHouseAdBanner, waitTimeToChangeAd) = (true, 0);
-    }
-
-    /// <summary>
-    /// Also forgets that it was started, so that it returns after a dialog or a load while the device is offline.
-    /// </summary>
-    private void RemoveHouseBanner()
-    {
-        TessarkHouseAdScript.RemoveAd();
-        showHouseAdBanner = false;
+        showHouseAdBanner = true;
     }
 
     private string ActiveStatus() => activeBanner switch
@@ -244,12 +232,10 @@ public sealed partial class TessarkAdsManager : Component
 
     private void Watch(string status)
     {
-        // A source that was removed meanwhile may have nothing under way, so it gets no grace: the list starts afresh.
-        var wasInterrupted = waitTimeToChangeAd == 0;
-        if (status == BannerStatus.NotShowing && !wasInterrupted && HasGraceLeft())
+        if (status == BannerStatus.NotShowing && HasGraceLeft())
             return;
         giveTheAdSomeTime = 0;
-        if (status == BannerStatus.Showing || (status == BannerStatus.NotShowing && wasInterrupted))
+        if (status == BannerStatus.Showing)
             RefreshIfDue();
         else
             FailOver(status);
@@ -267,7 +253,9 @@ public sealed partial class TessarkAdsManager : Component
 
     private void RefreshIfDue()
     {
-        RemoveHouseBanner();
+        if (showHouseAdBanner || TessarkHouseAdScript.CheckAd() == BannerStatus.Showing)
+            TessarkHouseAdScript.RemoveAd();
+        showHouseAdBanner = false;
         if (Clock.Time <= waitTimeToChangeAd)
             return;
         debugger($"Time for a new banner - readyToShowAds: {readyToShowAds} time: {Clock.Time}");

@@ -197,11 +197,19 @@ public sealed partial class AdPlayer : Component
         source.Show();
     }
 
+    /// <summary>
+    /// A network's ad is logged before the answer, and our own screens after it: until the log has begun, a request made
+    /// from the answer isn't kept waiting.
+    /// </summary>
     private void Finish(AdSource source)
     {
         source.Finish();
-        Begin(protocol.adPlayedLog(source.Network, source.AdId));
+        var log = protocol.adPlayedLog(source.Network, source.AdId);
+        if (!source.IsOwnScreen)
+            Begin(log);
         End(adSeen: true);
+        if (source.IsOwnScreen)
+            Begin(log);
     }
 
     private void End(bool adSeen)

@@ -187,6 +187,26 @@ public class AdPlayerTests
         rig.AssertRestored();
     }
 
+    [Theory]
+    [InlineData(AdTokens.OwnInterstitial, 1)]
+    [InlineData("admobinterstitial", 0)]
+    public void Our_own_ad_answers_before_it_is_logged_so_a_request_from_the_answer_is_not_yet_kept_waiting(
+        string list, int listsAfterTheAnswer)
+    {
+        using var rig = new AdRig(new() { List = list });
+        var asker = Objects.Add(new("Asks Again", new AsksAgain())).Require<AsksAgain>();
+        rig.Player.Owner.Send(Messages.ShowVideoAd, asker.Owner, requireReceiver: true);
+        rig.App.RunUntil(() => rig.Player.adStarted, within: 1);
+        rig.App.RunFor(1.5);
+        var lists = rig.Server.Received.Count(AdPaths.PriorityList);
+
+        rig.App.Back();
+        rig.App.RunFor(1);
+
+        Assert.Equal(lists + listsAfterTheAnswer, rig.Server.Received.Count(AdPaths.PriorityList));
+        Assert.True(asker.Answers[0]);
+    }
+
     [Fact]
     public void A_timed_request_is_dropped_until_its_spacing_has_passed()
     {
@@ -296,5 +316,18 @@ public class AdPlayerTests
         Assert.Equal(secondsLeft, rig.App.RunUntil(() => !rig.App.Shows("No connection")), tolerance: 0.1);
         Clock.TimeScale = 1;
         rig.AssertRestored(true);
+    }
+
+    /// <summary>Asks once more from its answer, as a level that loads the next one might.</summary>
+    private sealed class AsksAgain : Component
+    {
+        public List<bool> Answers { get; } = [];
+
+        public void TessarkVideoAdFinished(bool wasSeen)
+        {
+            Answers.Add(wasSeen);
+            if (Answers.Count == 1)
+                Objects.First<AdPlayer>()!.Owner.Send(Messages.ShowVideoAd, Owner, requireReceiver: true);
+        }
     }
 }

@@ -59,7 +59,10 @@ public class AdRandomWalkTests
         Assert.NotNull(Objects.Find(ObjectNames.QuitMenu));
         rig.Load(AdRig.Level);
         Clock.TimeScale = 1;
-        app.RunUntil(() => rig.Banners.Length == 1, within: 15);
+
+        // A banner that was hidden while it still counts as showing returns with the next refresh of the list, and a source
+        // with nothing under way keeps its turn for its grace, which is set in real time and runs out in game time.
+        app.RunUntil(() => rig.Banners.Length == 1, within: 65 + Clock.RealTime - Clock.Time);
         Assert.Equal(accepted, rig.Asker.Answers.Count);
         Assert.False(app.SoundIsPaused);
         Assert.True(rig.Played.Distinct().Count() > 1, "The walk showed too few ads to prove anything.");

@@ -134,7 +134,7 @@ public class AdSlotTests
     [InlineData(18, false, true, Child + Rating + "MA", null)]
     [InlineData(null, false, false, Rating + "MA", "")]
     [InlineData(null, true, false, Family + Rating + "G", null)]
-    [InlineData(null, false, true, Child + Rating + "G", Rating + "G")]
+    [InlineData(null, false, true, Child + Rating + "G", null)]
     public void Requests_are_tagged_by_age(
         int? years, bool isFamilyApp, bool isForChildren, string tags, string? bannerTagsIfOther)
     {

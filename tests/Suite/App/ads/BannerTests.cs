@@ -23,18 +23,20 @@ public class BannerTests
     {
         using var rig = new AdRig(Showing[banner]);
         var manager = rig.Manager;
-        (Action Begin, Action End)[] suspensions =
+        // The house banner is shown once for a spell offline: only a new start of the list or a scene's placement brings
+        // it back after a suspension.
+        (Action Begin, Action End, bool StartsAnew)[] suspensions =
         [
-            (() => manager.dontShowBannerNow = true, () => manager.dontShowBannerNow = false),
-            (() => TessarkAdsManager.dontShowBannerLoading = true, () => TessarkAdsManager.dontShowBannerLoading = false),
-            (manager.deactivateAds, manager.activateAds),
-            (manager.deactivateAds, () => rig.Load(AdRig.Level)),
-            (() => rig.Load(AdRig.BareScene), () => Scenes.LoadInBackground(AdRig.Level)),
-            (() => rig.Load(SceneNames.Launch), () => rig.Load(AdRig.TopScene)),
+            (() => manager.dontShowBannerNow = true, () => manager.dontShowBannerNow = false, false),
+            (() => TessarkAdsManager.dontShowBannerLoading = true, () => TessarkAdsManager.dontShowBannerLoading = false, false),
+            (manager.deactivateAds, manager.activateAds, true),
+            (manager.deactivateAds, () => rig.Load(AdRig.Level), true),
+            (() => rig.Load(AdRig.BareScene), () => Scenes.LoadInBackground(AdRig.Level), true),
+            (() => rig.Load(SceneNames.Launch), () => rig.Load(AdRig.TopScene), true),
         ];
         Assert.Equal([banner], rig.Banners);
 
-        foreach (var (begin, end) in suspensions)
+        foreach (var (begin, end, startsAnew) in suspensions)
         {
             begin();
             rig.App.Step();
@@ -44,8 +46,53 @@ public class BannerTests
 
             end();
             rig.App.RunFor(2);
-            Assert.Equal([banner], rig.Banners);
+            Assert.Equal(banner == House && !startsAnew ? [] : [banner], rig.Banners);
         }
+    }
+
+    [Theory]
+    [InlineData("dialog")]
+    [InlineData("loading")]
+    [InlineData("offline")]
+    public void After_an_interruption_a_network_with_nothing_yet_has_its_grace_and_the_list_moves_on(string interruption)
+    {
+        var adxIsSlow = false;
+        using var rig = new AdRig(new()
+        {
+            Answer = load => new(Seconds: adxIsSlow && load.UnitId == AdUnits.AdxBanner ? 8 : 0.1f),
+        });
+        Action<bool> interrupt = interruption switch
+        {
+            "dialog" => isOn => rig.Manager.dontShowBannerNow = isOn,
+            "loading" => isOn => TessarkAdsManager.dontShowBannerLoading = isOn,
+            _ => isOn => rig.SetOnline(!isOn),
+        };
+        rig.RunUntilBanner(Adx);
+        adxIsSlow = true;
+        interrupt(true);
+        rig.App.RunFor(1);
+        var asked = rig.LoadsOf(AdFormat.Banner).Length;
+
+        interrupt(false);
+
+        Assert.InRange(rig.App.RunUntil(() => rig.Banners is [Admob], within: 8), 5, 5.5);
+        Assert.Equal([Adx, Admob], rig.LoadsOf(AdFormat.Banner)[asked..].Select(load => Path.GetFileName(load.UnitId)));
+    }
+
+    [Fact]
+    public void A_start_of_the_list_that_the_scene_refuses_does_nothing()
+    {
+        using var rig = new AdRig();
+        rig.Manager.dontShowBannerNow = true;
+        rig.App.Step();
+        rig.Manager.adxBannerScript.printDebug = true;
+        rig.App.LogLines.Clear();
+
+        rig.Manager.activateAds();
+        rig.App.RunFor(1);
+
+        Assert.DoesNotContain(rig.App.LogLines, line => line.Contains("Adx android/ios banner"));
+        Assert.False(rig.Manager.readyToShowAds);
     }
 
     [Theory]
@@ -75,10 +122,11 @@ public class BannerTests
         Assert.All(rig.App.Drawn, quad => Assert.True(quad.Bounds.MaxY <= 80));
     }
 
+    /// <summary>The server's banner still counts as showing once it is hidden, so it comes back with the refresh.</summary>
     [Theory]
-    [InlineData(Adx)]
-    [InlineData(Server)]
-    public void The_house_banner_stands_in_while_the_network_is_gone(string banner)
+    [InlineData(Adx, 2)]
+    [InlineData(Server, 60)]
+    public void The_house_banner_stands_in_while_the_network_is_gone(string banner, double secondsBack)
     {
         using var rig = new AdRig(Showing[banner]);
 
@@ -86,7 +134,7 @@ public class BannerTests
         rig.RunUntilBanner(House, within: 0.1);
         rig.SetOnline(true);
 
-        rig.RunUntilBanner(banner);
+        rig.RunUntilBanner(banner, within: secondsBack);
     }
 
     [Fact]

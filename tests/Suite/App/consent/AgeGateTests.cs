@@ -79,15 +79,18 @@ public class AgeGateTests
     }
 
     [Fact]
-    public void After_a_withdrawal_the_launch_asks_again_and_reaches_the_title()
+    public void After_a_withdrawal_the_launch_asks_again_sends_nothing_until_answered_and_reaches_the_title()
     {
-        using var app = TestApp.Start().ReachTitle();
-        var first = GlobalVariables.Current;
+        using var server = StandInServer.Start();
+        using var app = TestApp.Start(new TestOptions().With(server)).ReachTitle();
+        app.RunFor(3);
+        var (first, sent) = (GlobalVariables.Current, app.Network.Requested.Count);
 
         Objects.AllOf<TSGDPRSettings>(includeInactive: true).Single().OnClick();
         app.RunUntil(() => app.AsksAge);
-        app.RunFor(2);
+        app.RunFor(20);
         Assert.False(app.Shows("Spinner"));
+        Assert.Equal(sent, app.Network.Requested.Count);
         app.ReachTitle(birthYear: 2020);
 
         Assert.NotSame(first, GlobalVariables.Current);
@@ -98,7 +101,8 @@ public class AgeGateTests
     [InlineData(SystemLanguage.German, null, "IN WELCHEM JAHR", "ICH STIMME ZU")]
     [InlineData(SystemLanguage.German, "hin", "आपका जन्म", "मैं स्वीकार करता हूँ")]
     [InlineData(SystemLanguage.Arabic, "ara", "WHAT YEAR", "I hereby consent to Tessark GmbH's")]
-    [InlineData(SystemLanguage.ChineseSimplified, "zho", "您是哪一年出生的？", "我特此同意 Tessark GmbH")]
+    [InlineData(SystemLanguage.ChineseSimplified, "zho", "您是哪一年出生的？", "我特此同意 Tessark GmbH 向广告网络公司")]
+    [InlineData(SystemLanguage.ChineseTraditional, "zho", "您是哪一年出生的？", "我特此同意 Tessark GmbH 向廣告網路公司")]
     public void The_texts_follow_the_device(SystemLanguage language, string? locale, string question, string consent)
     {
         using var app = TestApp.Start(new() { Device = new() { Language = language, LocaleCode = locale } });

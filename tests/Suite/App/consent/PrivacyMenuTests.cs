@@ -118,7 +118,8 @@ public sealed class PrivacyMenuTests
 
     [Theory]
     [InlineData(SystemLanguage.Swedish, "your consent to Quillmore Games AG's")]
-    [InlineData(SystemLanguage.ChineseTraditional, "您目前已同意 Quillmore Games AG")]
+    [InlineData(SystemLanguage.ChineseSimplified, "您目前已同意 Quillmore Games AG 向广告网络公司")]
+    [InlineData(SystemLanguage.ChineseTraditional, "您目前已同意 Quillmore Games AG 向廣告網路公司")]
     public void A_language_without_an_entry_keeps_the_scenes_text_with_the_right_company(SystemLanguage language, string text)
     {
         using var app = Start(new() { Device = new() { AppIdentifier = "com.quillmore.game", Language = language } });

@@ -20,4 +20,17 @@ public sealed class AppListTests
             app.OpenedLinks.Select(link => link.Split("?id=")[1]));
         Assert.False(app.Shows("MORE GAMES"));
     }
+
+    [Fact]
+    public void An_entry_without_a_picture_to_name_its_app_opens_nothing()
+    {
+        using var app = TestApp.With(
+            new SceneObject("No Image", new appListLoadGame()), new SceneObject("Empty Image", new appListLoadGame(), new UiImage()));
+
+        foreach (var entry in Objects.AllOf<appListLoadGame>())
+            entry.onClick("");
+        app.Step();
+
+        Assert.Empty(app.OpenedLinks);
+    }
 }

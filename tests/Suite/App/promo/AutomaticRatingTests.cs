@@ -85,13 +85,16 @@ public sealed class AutomaticRatingTests
         app.Type("More bombs & größer");
         app.Stroke(Key.Enter);
         app.Type("please");
+        var longer = string.Concat(Enumerable.Repeat(" The snow levels are hard, but I love the penguins.", 30));
+        foreach (var chunk in longer.Chunk(50))
+            app.Type(new string(chunk));
         app.LeaveFor(5);
         app.Tap("Send Feedback");
         app.RunFor(3);
 
         Assert.Equal(
             [
-                ("app", "toppleton"), ("feedback", "More bombs & größer\nplease"), ("stars", "0"), ("pl", "y"), ("os", "android"),
+                ("app", "toppleton"), ("feedback", "More bombs & größer\nplease" + longer), ("stars", "0"), ("pl", "y"), ("os", "android"),
                 ("appquitmenu", "appquitmenu"), ("ratetries", "1"), ("imageShown", "0"),
             ],
             server.Received.Last(AdPaths.RatingFeedback).Form);

@@ -99,6 +99,16 @@ public sealed class FiveStarTests
             texts => Assert.Superset(new HashSet<string> { texts.Title, texts.Hint, texts.OneStar }, seen));
     }
 
+    [Theory]
+    [InlineData(SystemLanguage.ChineseSimplified, "你觉得这个应用")]
+    [InlineData(SystemLanguage.ChineseTraditional, "你覺得這個應用程式")]
+    public void Each_chinese_script_reads_its_own_texts(SystemLanguage script, string title)
+    {
+        using var app = Start(SceneNames.Launch, GlobalVariables.ExitPass, new() { Device = new() { Language = script } });
+
+        Assert.Contains(app.Texts, text => text.StartsWith(title));
+    }
+
     private static TestApp Start(string sceneName, string pass, TestOptions? options = null)
     {
         var app = TestApp.Start(options, Apps.Create("test", [new(sceneName, () => Scene(pass))]));

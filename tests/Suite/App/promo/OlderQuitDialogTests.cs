@@ -57,6 +57,36 @@ public sealed class OlderQuitDialogTests
         Assert.Null(Objects.Find(ObjectNames.OlderQuitMenu));
     }
 
+    [Fact]
+    public void It_is_placed_once_when_first_enabled()
+    {
+        using var app = Start("Next", QuitStep.Normal);
+        app.Back();
+        var placed = app.BoundsOf(Dialog);
+        app.Tap(Dialog, ModalScreen.CancelArea);
+
+        app.Resize(TestOptions.Tall);
+        app.Back();
+
+        Assert.Equal(placed, app.BoundsOf(Dialog));
+    }
+
+    [Fact]
+    public void Its_resume_screen_offers_no_tap_area_in_the_pass_that_stops_the_time()
+    {
+        using var app = Start("Next", QuitStep.Normal);
+        app.LeaveFor(1);
+        app.RunFor(0.3);
+        Assert.NotNull(app.ResumeBox());
+
+        Clock.TimeScale = 1;
+        app.Step();
+        Assert.Equal((0, null), (Clock.TimeScale, app.ResumeBox()));
+
+        app.Step();
+        Assert.NotNull(app.ResumeBox());
+    }
+
     private static TestApp Start(string scene, int step) => TestApp.Start(
         new() { Scene = scene, Prepare = () => QuitStep.Stored = step },
         Apps.Create("test",

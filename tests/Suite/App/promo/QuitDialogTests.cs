@@ -92,6 +92,20 @@ public sealed class QuitDialogTests
     }
 
     [Theory]
+    [InlineData("resume", 1)]
+    [InlineData("older resume", 0.7)]
+    public void The_resume_screens_tap_area_shows_as_a_translucent_box_over_its_painted_button(string screen, float alpha)
+    {
+        using var app = Start();
+        Open(app, screen);
+        app.RunFor(0.3);
+
+        Assert.Equal(alpha, app.Drawn.Single(quad => quad.Picture == Resume).Tint.A, tolerance: 0.01f);
+        var (box, area) = (app.ResumeBox() ?? default, app.AreaOf(Resume, QuitScreens.ResumeArea));
+        Assert.All([box.X - area.X, box.Y - area.Y, box.MaxX - area.MaxX, box.MaxY - area.MaxY], gap => Assert.InRange(gap, -1, 1));
+    }
+
+    [Theory]
     [MemberData(nameof(ScreensAndEnds))]
     public void The_freeze_ends_with_a_screen_that_is_hidden_or_unloaded(string screen, bool isUnloaded)
     {
@@ -123,7 +137,8 @@ public sealed class QuitDialogTests
         Objects.Find("Beneath")!.SetActive(false);
         app.Step();
         app.Tap(new Vector2(1200, 700));
-        var picture = app.Drawn.Last(quad => quad.Picture is Drawing).Picture!;
+        Picture[] screens = [Dialog, Resume, DialogPictures.SocialMenu];
+        var picture = app.Drawn.Last(quad => screens.Contains(quad.Picture)).Picture!;
         app.Tap(picture, picture == Resume ? QuitScreens.ResumeArea : ModalScreen.CancelArea);
         app.RunFor(0.2);
         Assert.Equal(0, presses);
