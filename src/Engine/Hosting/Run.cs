@@ -117,6 +117,9 @@ public sealed class Run : IDisposable
 
     public void RequestQuit() => quitIsRequested = true;
 
+    /// <summary>Lets code on another thread reach this run, while the main loop waits for it.</summary>
+    internal void EnterThisThread() => current = this;
+
     /// <summary>The window has lost the player's attention. The app is told at once, as it may never run again.</summary>
     public void Suspend()
     {
