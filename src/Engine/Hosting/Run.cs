@@ -105,6 +105,8 @@ public sealed class Run : IDisposable
 
     internal OverlayPainter Painter { get; }
 
+    private bool ShouldPause => IsSuspended || Overlays.Exists(static overlay => overlay.CoversApp);
+
     public T State<T>() where T : class, new()
     {
         if (!states.TryGetValue(typeof(T), out var state))
@@ -153,11 +155,17 @@ public sealed class Run : IDisposable
     private void RunFrame()
     {
         Input.BeginFrame();
+        // Time moves on first, so that whatever the app does in this frame, from posted work on, counts as done in it.
+        var hasBegun = !ShouldPause;
+        if (hasBegun)
+            Clock.BeginFrame();
         DoPostedWork();
         NoticePause();
         BeginPicture();
         if (!IsPaused)
         {
+            if (!hasBegun)
+                Clock.BeginFrame();
             Update();
             Present();
         }
@@ -169,7 +177,6 @@ public sealed class Run : IDisposable
     private void Update()
     {
         Scenes.SwitchIfDue();
-        Clock.BeginFrame();
         Objects.StartNewComponents();
         while (Clock.TryBeginTick())
         {
@@ -202,7 +209,7 @@ public sealed class Run : IDisposable
 
     private void NoticePause()
     {
-        var isPaused = IsSuspended || Overlays.Exists(static overlay => overlay.CoversApp);
+        var isPaused = ShouldPause;
         if (isPaused == IsPaused)
             return;
         IsPaused = isPaused;

@@ -113,6 +113,41 @@ public class ObjectTests
     }
 
     [Fact]
+    public void A_routine_waits_whole_frames_from_wherever_in_a_frame_it_begins()
+    {
+        var begins = new BeginsRoutines();
+        using var app = TestApp.Start(app: Apps.Create("test", [new("A", () => []), new("B", () => [new("Owner", begins)])]));
+        app.FrameSeconds = 1 / 16.0;
+        Dictionary<string, List<long>> steps = [];
+        begins.InCreation = () => Count("a creation hook at a load");
+        begins.InFrame = () => Count("a frame hook");
+        begins.InResume = () => Count("a resume hook");
+
+        Scenes.Load("B");
+        app.Step();
+        app.Run.Post(() => begins.Begin(Count("posted work")));
+        app.Step(8);
+        app.Run.Suspend();
+        app.Step();
+        app.Run.Resume();
+        app.Step(8);
+
+        Assert.Equal(4, steps.Count);
+        Assert.All(steps, origin => Assert.Equal([0, 1, 5, 6], origin.Value.Select(frame => frame - origin.Value[0])));
+
+        Routine Count(string origin)
+        {
+            var frames = steps[origin] = [app.Frames];
+            yield return Wait.NextFrame;
+            frames.Add(app.Frames);
+            yield return Wait.Seconds(0.25f);
+            frames.Add(app.Frames);
+            yield return Wait.NextFrame;
+            frames.Add(app.Frames);
+        }
+    }
+
+    [Fact]
     public void The_last_load_of_a_frame_wins_and_kept_objects_stay()
     {
         var order = new List<string>();
@@ -132,6 +167,11 @@ public class ObjectTests
         Assert.Equal("C", app.Scene);
         Assert.Equal(["create", "enable", "changed", "loaded", "start"], order);
         Assert.Equal(["Kept", "New"], Objects.All.Select(item => item.Name));
+
+        Scenes.Load("A");
+        Scenes.LoadInBackground("B");
+        app.Step(5);
+        Assert.Equal("B", app.Scene);
     }
 
     [Fact]
@@ -195,6 +235,28 @@ public class ObjectTests
 
     private static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 0.001f, $"{actual} is not {expected}");
+
+    private sealed class BeginsRoutines : Component
+    {
+        public Func<Routine>? InCreation, InFrame, InResume;
+
+        protected override void OnCreate() => BeginOnce(ref InCreation);
+
+        protected override void OnFrame() => BeginOnce(ref InFrame);
+
+        protected override void OnPause(bool paused)
+        {
+            if (!paused)
+                BeginOnce(ref InResume);
+        }
+
+        private void BeginOnce(ref Func<Routine>? routine)
+        {
+            if (routine is { } due)
+                Begin(due());
+            routine = null;
+        }
+    }
 
     private sealed class TakesArgument : Component
     {
