@@ -233,6 +233,22 @@ public class ObjectTests
         Assert.Equal(("Sleep", 1), (animator.State, animator.Transform.Position.Y));
     }
 
+    [Fact]
+    public void A_clip_sends_each_cue_once_as_it_passes_the_last_at_its_very_end()
+    {
+        var clip = new AnimationClip("Bow", new Track(Channel.MoveY, (0, 0), (1, 1)))
+        {
+            Cues = [(0, nameof(CueListener.Began)), (0.5f, nameof(CueListener.Halfway)), (1, nameof(CueListener.Ended))],
+        };
+        var (player, cues) = (new AnimationPlayer(clip), new CueListener());
+        using var app = TestApp.With(new SceneObject("Dancer", player, cues));
+
+        player.Play();
+        app.RunFor(2);
+
+        Assert.Equal([nameof(CueListener.Began), nameof(CueListener.Halfway), nameof(CueListener.Ended)], cues.Heard);
+    }
+
     private static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 0.001f, $"{actual} is not {expected}");
 
@@ -256,6 +272,17 @@ public class ObjectTests
                 Begin(due());
             routine = null;
         }
+    }
+
+    private sealed class CueListener : Component
+    {
+        public List<string> Heard { get; } = [];
+
+        public void Began() => Heard.Add(nameof(Began));
+
+        public void Halfway() => Heard.Add(nameof(Halfway));
+
+        public void Ended() => Heard.Add(nameof(Ended));
     }
 
     private sealed class TakesArgument : Component
