@@ -214,8 +214,8 @@ public sealed class Run : IDisposable
             return;
         IsPaused = isPaused;
         Input.AbandonGestures();
-        Objects.Call(isPaused ? Hook.Pause : Hook.Resume);
         Audio.Advance(0, isPaused);
+        Objects.Call(isPaused ? Hook.Pause : Hook.Resume);
         Prefs.Save();
     }
 

@@ -27,4 +27,22 @@ public class PhoneTests
         Assert.Equal(3, app.LogLines.Count(line => line.StartsWith(RunLog.ErrorPrefix) && line.Contains("a listener's fault")));
         Assert.False(app.Run.HasQuit);
     }
+
+    [Fact]
+    public void The_press_of_an_ads_close_button_makes_no_sound_after_the_resume()
+    {
+        using var app = TestApp.With(() => []);
+        app.Network.HasSignal = true;
+        var ad = Ads.NewInterstitial("unit");
+        ad.Load(new AdRequestBuilder().Build());
+        app.RunFor(1);
+        ad.Show();
+        app.Step();
+
+        app.Tap(app.Locate(Icon.Close.Name));
+        app.Step(3);
+
+        Assert.False(app.Run.IsPaused);
+        Assert.False(app.Played(Sounds.Press));
+    }
 }
