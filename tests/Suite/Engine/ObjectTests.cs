@@ -113,6 +113,26 @@ public class ObjectTests
     }
 
     [Fact]
+    public void A_look_up_by_kind_finds_the_oldest_first_and_sees_kinds_that_came_later()
+    {
+        var (one, two, three) = (new Probe(), new CueListener(), new Probe());
+        var hidden = new SceneObject("Hidden", new CueListener());
+        hidden.SetActive(false);
+        using var app = TestApp.With(new SceneObject("One", one), new SceneObject("Two", two), new SceneObject("Three", three), hidden);
+
+        Assert.Equal<Component>([one, two, three], Objects.AllOf<Component>());
+        Assert.Equal(4, Objects.AllOf<Component>(includeInactive: true).Length);
+        Assert.Same(two, Objects.First<Component>(component => component is not Probe));
+
+        three.Owner.Destroy();
+        var late = Objects.Add(new SceneObject("Late", new TakesArgument())).Get<TakesArgument>()!;
+        app.Step();
+        Assert.Equal<Component>([one, two, late], Objects.AllOf<Component>());
+        Assert.Equal([one], Objects.AllOf<Probe>());
+        Assert.Same(late, Objects.First<TakesArgument>());
+    }
+
+    [Fact]
     public void A_routine_waits_whole_frames_from_wherever_in_a_frame_it_begins()
     {
         var begins = new BeginsRoutines();
