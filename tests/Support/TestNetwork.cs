@@ -1,3 +1,5 @@
+using Toppleton.Desktop;
+
 namespace Toppleton.Testing;
 
 /// <summary>The real network, with a switch for the signal and a way to keep a manual clock from outrunning it.</summary>

@@ -43,9 +43,11 @@ internal sealed class ClipPlayback(SceneObject root)
         elapsed += seconds;
         var now = TimeIn(clip);
         Pose(clip, now);
+        // A clip that stops at its end passes the cues there as it arrives.
+        var arrives = !clip.Loops && before < clip.Length && now >= clip.Length;
         foreach (var (time, message) in clip.Cues)
         {
-            if (now >= before ? time >= before && time < now : time >= before || time < now)
+            if (now >= before ? time >= before && (time < now || arrives) : time >= before || time < now)
                 root.Send(message);
         }
     }

@@ -29,6 +29,7 @@ public sealed class AudioMixer
 {
     private readonly ISoundOutput output;
     private double playedSeconds;
+    private bool appIsPaused;
 
     internal AudioMixer(ISoundOutput output) => this.output = output;
 
@@ -44,10 +45,19 @@ public sealed class AudioMixer
             Play(clip, volume: 1, pitch: 1, loops: false);
     }
 
+    /// <summary>
+    /// While the app is paused only a loop is started, to sound after the resume: a sound for the moment would come late.
+    /// </summary>
     internal Voice Play(SoundClip clip, float volume, float pitch, bool loops)
     {
-        var voice = new Voice(clip, pitch, loops) { Volume = volume, EndsAt = playedSeconds + clip.Seconds / pitch };
-        output.Play(voice);
+        var voice = new Voice(clip, pitch, loops)
+        {
+            Volume = volume,
+            EndsAt = playedSeconds + clip.Seconds / pitch,
+            IsStopped = appIsPaused && !loops,
+        };
+        if (!voice.IsStopped)
+            output.Play(voice);
         return voice;
     }
 
@@ -55,6 +65,7 @@ public sealed class AudioMixer
 
     internal void Advance(float seconds, bool appIsPaused)
     {
+        this.appIsPaused = appIsPaused;
         output.IsPaused = IsPaused || appIsPaused;
         if (!IsPaused && !appIsPaused)
             playedSeconds += seconds;

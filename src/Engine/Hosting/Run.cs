@@ -105,6 +105,8 @@ public sealed class Run : IDisposable
 
     internal OverlayPainter Painter { get; }
 
+    private bool ShouldPause => IsSuspended || Overlays.Exists(static overlay => overlay.CoversApp);
+
     public T State<T>() where T : class, new()
     {
         if (!states.TryGetValue(typeof(T), out var state))
@@ -116,6 +118,9 @@ public sealed class Run : IDisposable
     public void Post(Action work) => posted.Enqueue(work);
 
     public void RequestQuit() => quitIsRequested = true;
+
+    /// <summary>Lets code on another thread reach this run, while the main loop waits for it.</summary>
+    internal void EnterThisThread() => current = this;
 
     /// <summary>The window has lost the player's attention. The app is told at once, as it may never run again.</summary>
     public void Suspend()
@@ -150,11 +155,17 @@ public sealed class Run : IDisposable
     private void RunFrame()
     {
         Input.BeginFrame();
+        // Time moves on first, so that whatever the app does in this frame, from posted work on, counts as done in it.
+        var hasBegun = !ShouldPause;
+        if (hasBegun)
+            Clock.BeginFrame();
         DoPostedWork();
         NoticePause();
         BeginPicture();
         if (!IsPaused)
         {
+            if (!hasBegun)
+                Clock.BeginFrame();
             Update();
             Present();
         }
@@ -166,7 +177,6 @@ public sealed class Run : IDisposable
     private void Update()
     {
         Scenes.SwitchIfDue();
-        Clock.BeginFrame();
         Objects.StartNewComponents();
         while (Clock.TryBeginTick())
         {
@@ -199,13 +209,13 @@ public sealed class Run : IDisposable
 
     private void NoticePause()
     {
-        var isPaused = IsSuspended || Overlays.Exists(static overlay => overlay.CoversApp);
+        var isPaused = ShouldPause;
         if (isPaused == IsPaused)
             return;
         IsPaused = isPaused;
         Input.AbandonGestures();
-        Objects.Call(isPaused ? Hook.Pause : Hook.Resume);
         Audio.Advance(0, isPaused);
+        Objects.Call(isPaused ? Hook.Pause : Hook.Resume);
         Prefs.Save();
     }
 

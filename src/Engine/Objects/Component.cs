@@ -29,6 +29,9 @@ public abstract class Component : IRemovable
 
     internal bool HasStarted { get; private set; }
 
+    /// <summary>Its place in the order in which the run's components joined it; lower is older.</summary>
+    internal long Seniority { get; set; }
+
     /// <summary>Grows whenever this component's routines are ended; a routine lives while it matches.</summary>
     internal int RoutineEpoch { get; private set; }
 

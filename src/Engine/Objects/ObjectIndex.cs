@@ -6,9 +6,16 @@ public sealed class ObjectIndex
     private readonly List<SceneObject> objects = [];
     private readonly List<Component> components = [];
     private readonly Dictionary<string, List<SceneObject>> byName = [];
+
+    /// <summary>Components by their own type, oldest first.</summary>
+    private readonly Dictionary<Type, List<Component>> byType = [];
+
+    /// <summary>For each type asked after, the lists of <see cref="byType"/> whose components are of it.</summary>
+    private readonly Dictionary<Type, List<Component>[]> kindsOf = [];
     private readonly Queue<Component> awaitingStart = [];
     private readonly Queue<IRemovable> doomed = [];
     private bool holdsGone;
+    private long joined;
 
     /// <summary>Active or not.</summary>
     public IEnumerable<SceneObject> All => objects.Where(item => !item.IsGone);
@@ -48,16 +55,34 @@ public sealed class ObjectIndex
     /// <summary>The oldest such component on an active object, enabled or not.</summary>
     public T? First<T>(Predicate<T>? where = null) where T : class
     {
-        foreach (var component in components)
+        Component? first = null;
+        foreach (var kind in KindsOf(typeof(T)))
         {
-            if (component is T match && !component.IsGone && component.Owner.IsActive && (where?.Invoke(match) ?? true))
-                return match;
+            foreach (var component in kind)
+            {
+                if (first is not null && component.Seniority > first.Seniority)
+                    break;
+                if (!component.IsGone && component.Owner.IsActive && (where?.Invoke((T)(object)component) ?? true))
+                {
+                    first = component;
+                    break;
+                }
+            }
         }
-        return null;
+        return (T?)(object?)first;
     }
 
-    public T[] AllOf<T>(bool includeInactive = false) where T : class =>
-        [.. components.Where(component => !component.IsGone && (includeInactive || component.Owner.IsActive)).OfType<T>()];
+    /// <summary>Oldest first.</summary>
+    public T[] AllOf<T>(bool includeInactive = false) where T : class
+    {
+        var kinds = KindsOf(typeof(T));
+        var found = new List<Component>();
+        foreach (var kind in kinds)
+            found.AddRange(kind.Where(component => !component.IsGone && (includeInactive || component.Owner.IsActive)));
+        if (kinds.Length > 1)
+            found.Sort(static (one, other) => one.Seniority.CompareTo(other.Seniority));
+        return [.. found.Cast<T>()];
+    }
 
     /// <summary>Sends a message to every active object.</summary>
     public void Broadcast(string message)
@@ -79,7 +104,17 @@ public sealed class ObjectIndex
             root.RefreshComponents();
     }
 
-    internal void Register(Component component) => components.Add(component);
+    internal void Register(Component component)
+    {
+        component.Seniority = joined++;
+        components.Add(component);
+        if (!byType.TryGetValue(component.GetType(), out var kind))
+        {
+            byType[component.GetType()] = kind = [];
+            kindsOf.Clear();
+        }
+        kind.Add(component);
+    }
 
     internal void Register(SceneObject item)
     {
@@ -147,5 +182,14 @@ public sealed class ObjectIndex
         holdsGone = false;
         objects.RemoveAll(static item => item.IsGone);
         components.RemoveAll(static component => component.IsGone);
+        foreach (var kind in byType.Values)
+            kind.RemoveAll(static component => component.IsGone);
+    }
+
+    private List<Component>[] KindsOf(Type asked)
+    {
+        if (!kindsOf.TryGetValue(asked, out var kinds))
+            kindsOf[asked] = kinds = [.. byType.Where(kind => kind.Key.IsAssignableTo(asked)).Select(kind => kind.Value)];
+        return kinds;
     }
 }

@@ -3,8 +3,9 @@ namespace Toppleton.Engine;
 /// <summary>Switches between the scenes of the build list, always between two frames.</summary>
 public sealed class SceneLoader
 {
-    private const int BackgroundFrames = 2;
-    private const int LowPriorityFrames = 4;
+    /// <summary>The frame in which a background load becomes active, counted from the one in which it is asked.</summary>
+    private const int BackgroundFrames = 3;
+    private const int LowPriorityFrames = 5;
 
     private readonly Run run;
     private readonly List<SceneLoad> loads = [];
@@ -39,19 +40,25 @@ public sealed class SceneLoader
 
     internal void SwitchIfDue()
     {
+        // The last load asked in a frame stands for that frame, unless it is held.
+        long? frameDecided = null;
         for (var i = loads.Count - 1; i >= 0; i--)
         {
-            if (!loads[i].IsHeld && run.Clock.FrameCount >= loads[i].ReadyAtFrame)
+            var load = loads[i];
+            if (load.IsHeld || load.AskedInFrame == frameDecided)
+                continue;
+            if (run.Clock.FrameCount >= load.ReadyAtFrame)
             {
-                SwitchTo(loads[i].BuildIndex);
+                SwitchTo(load.BuildIndex);
                 return;
             }
+            frameDecided = load.AskedInFrame;
         }
     }
 
     private SceneLoad Ask(int buildIndex, object askedAs, int frames)
     {
-        var load = new SceneLoad(buildIndex, run.Clock.FrameCount + frames);
+        var load = new SceneLoad(buildIndex, run.Clock.FrameCount, frames);
         if (buildIndex >= 0 && buildIndex < Count)
             loads.Add(load);
         else
@@ -86,12 +93,15 @@ public sealed class SceneLoader
 /// <summary>A scene on its way.</summary>
 public sealed class SceneLoad
 {
-    internal SceneLoad(int buildIndex, long readyAtFrame) => (BuildIndex, ReadyAtFrame) = (buildIndex, readyAtFrame);
+    internal SceneLoad(int buildIndex, long askedInFrame, int frames) =>
+        (BuildIndex, AskedInFrame, ReadyAtFrame) = (buildIndex, askedInFrame, askedInFrame + frames);
 
     /// <summary>Keeps the scene from becoming active. A held load blocks no other.</summary>
     public bool IsHeld { get; set; }
 
     internal int BuildIndex { get; }
+
+    internal long AskedInFrame { get; }
 
     internal long ReadyAtFrame { get; }
 }

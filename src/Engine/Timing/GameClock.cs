@@ -9,6 +9,7 @@ public sealed class GameClock
     private readonly float[] recentFrames = new float[7];
     private readonly DateTime startedAt;
     private double sceneLoadedAt;
+    private double frameStartedAt;
     private double timeOwedToTicks;
     private float frameDelta;
 
@@ -73,16 +74,20 @@ public sealed class GameClock
     internal void BeginFrame()
     {
         recentFrames[FrameCount++ % recentFrames.Length] = RealDelta;
+        frameStartedAt = ExactTime;
         Delta = frameDelta = RealDelta * TimeScale;
         ExactTime += Delta;
         timeOwedToTicks += Delta;
     }
 
-    /// <summary>Ticks start afresh with each scene, so a level plays the same whatever came before it.</summary>
+    /// <summary>
+    /// Ticks start afresh with each scene, so a level plays the same whatever came before it. A scene becomes active at
+    /// the start of a frame, whose time it plays.
+    /// </summary>
     internal void BeginScene()
     {
-        sceneLoadedAt = ExactTime;
-        timeOwedToTicks = 0;
+        sceneLoadedAt = frameStartedAt;
+        timeOwedToTicks = frameDelta;
     }
 
     internal bool TryBeginTick()

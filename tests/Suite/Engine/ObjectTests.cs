@@ -113,6 +113,61 @@ public class ObjectTests
     }
 
     [Fact]
+    public void A_look_up_by_kind_finds_the_oldest_first_and_sees_kinds_that_came_later()
+    {
+        var (one, two, three) = (new Probe(), new CueListener(), new Probe());
+        var hidden = new SceneObject("Hidden", new CueListener());
+        hidden.SetActive(false);
+        using var app = TestApp.With(new SceneObject("One", one), new SceneObject("Two", two), new SceneObject("Three", three), hidden);
+
+        Assert.Equal<Component>([one, two, three], Objects.AllOf<Component>());
+        Assert.Equal(4, Objects.AllOf<Component>(includeInactive: true).Length);
+        Assert.Same(two, Objects.First<Component>(component => component is not Probe));
+
+        three.Owner.Destroy();
+        var late = Objects.Add(new SceneObject("Late", new TakesArgument())).Get<TakesArgument>()!;
+        app.Step();
+        Assert.Equal<Component>([one, two, late], Objects.AllOf<Component>());
+        Assert.Equal([one], Objects.AllOf<Probe>());
+        Assert.Same(late, Objects.First<TakesArgument>());
+    }
+
+    [Fact]
+    public void A_routine_waits_whole_frames_from_wherever_in_a_frame_it_begins()
+    {
+        var begins = new BeginsRoutines();
+        using var app = TestApp.Start(app: Apps.Create("test", [new("A", () => []), new("B", () => [new("Owner", begins)])]));
+        app.FrameSeconds = 1 / 16.0;
+        Dictionary<string, List<long>> steps = [];
+        begins.InCreation = () => Count("a creation hook at a load");
+        begins.InFrame = () => Count("a frame hook");
+        begins.InResume = () => Count("a resume hook");
+
+        Scenes.Load("B");
+        app.Step();
+        app.Run.Post(() => begins.Begin(Count("posted work")));
+        app.Step(8);
+        app.Run.Suspend();
+        app.Step();
+        app.Run.Resume();
+        app.Step(8);
+
+        Assert.Equal(4, steps.Count);
+        Assert.All(steps, origin => Assert.Equal([0, 1, 5, 6], origin.Value.Select(frame => frame - origin.Value[0])));
+
+        Routine Count(string origin)
+        {
+            var frames = steps[origin] = [app.Frames];
+            yield return Wait.NextFrame;
+            frames.Add(app.Frames);
+            yield return Wait.Seconds(0.25f);
+            frames.Add(app.Frames);
+            yield return Wait.NextFrame;
+            frames.Add(app.Frames);
+        }
+    }
+
+    [Fact]
     public void The_last_load_of_a_frame_wins_and_kept_objects_stay()
     {
         var order = new List<string>();
@@ -132,6 +187,11 @@ public class ObjectTests
         Assert.Equal("C", app.Scene);
         Assert.Equal(["create", "enable", "changed", "loaded", "start"], order);
         Assert.Equal(["Kept", "New"], Objects.All.Select(item => item.Name));
+
+        Scenes.Load("A");
+        Scenes.LoadInBackground("B");
+        app.Step(5);
+        Assert.Equal("B", app.Scene);
     }
 
     [Fact]
@@ -193,8 +253,57 @@ public class ObjectTests
         Assert.Equal(("Sleep", 1), (animator.State, animator.Transform.Position.Y));
     }
 
+    [Fact]
+    public void A_clip_sends_each_cue_once_as_it_passes_the_last_at_its_very_end()
+    {
+        var clip = new AnimationClip("Bow", new Track(Channel.MoveY, (0, 0), (1, 1)))
+        {
+            Cues = [(0, nameof(CueListener.Began)), (0.5f, nameof(CueListener.Halfway)), (1, nameof(CueListener.Ended))],
+        };
+        var (player, cues) = (new AnimationPlayer(clip), new CueListener());
+        using var app = TestApp.With(new SceneObject("Dancer", player, cues));
+
+        player.Play();
+        app.RunFor(2);
+
+        Assert.Equal([nameof(CueListener.Began), nameof(CueListener.Halfway), nameof(CueListener.Ended)], cues.Heard);
+    }
+
     private static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 0.001f, $"{actual} is not {expected}");
+
+    private sealed class BeginsRoutines : Component
+    {
+        public Func<Routine>? InCreation, InFrame, InResume;
+
+        protected override void OnCreate() => BeginOnce(ref InCreation);
+
+        protected override void OnFrame() => BeginOnce(ref InFrame);
+
+        protected override void OnPause(bool paused)
+        {
+            if (!paused)
+                BeginOnce(ref InResume);
+        }
+
+        private void BeginOnce(ref Func<Routine>? routine)
+        {
+            if (routine is { } due)
+                Begin(due());
+            routine = null;
+        }
+    }
+
+    private sealed class CueListener : Component
+    {
+        public List<string> Heard { get; } = [];
+
+        public void Began() => Heard.Add(nameof(Began));
+
+        public void Halfway() => Heard.Add(nameof(Halfway));
+
+        public void Ended() => Heard.Add(nameof(Ended));
+    }
 
     private sealed class TakesArgument : Component
     {

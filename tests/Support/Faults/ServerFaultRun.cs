@@ -1,5 +1,6 @@
 using TessarkLevelManager;
 using Toppleton.AdServer;
+using Toppleton.Desktop;
 
 namespace Toppleton.Testing;
 

@@ -15,7 +15,7 @@ public interface IAdService
 public interface IAd
 {
     /// <summary>
-    /// Raised on a thread of the SDK, where nothing of the run may be touched: hand the effects to <see cref="Run.Post"/>.
+    /// Raised on a thread of the SDK, off the main loop: hand the effects to <see cref="Run.Post"/>.
     /// </summary>
     event Action<AdNotice>? Noticed;
 }

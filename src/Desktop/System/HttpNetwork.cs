@@ -4,7 +4,7 @@ using System.Net.Security;
 using System.Net.Sockets;
 using System.Security.Cryptography.X509Certificates;
 
-namespace Toppleton.Engine;
+namespace Toppleton.Desktop;
 
 /// <summary>The real network. With no ad server set it is an offline phone's, and sends nothing anywhere.</summary>
 public sealed class HttpNetwork(AdServerSettings server) : INetwork, IDisposable

@@ -44,14 +44,21 @@ internal abstract class PlaceholderAd(StandInAds ads, AdFormat format, string un
     }
 
     /// <summary>
-    /// Listeners run on a thread of their own, as they do with an ad network. They only hand work on, so the frame can wait
-    /// for them, and a notice then takes effect in the same frame of every run.
+    /// Listeners run on a thread of their own, as they do with an ad network. The frame waits for them, so a notice takes
+    /// effect in the same frame of every run, and meanwhile they may use the run's services. What one throws is logged.
     /// </summary>
     public void Raise(AdEvent happened, string message = "")
     {
         if (Noticed is not { } listeners)
             return;
-        var thread = new Thread(() => listeners(new(happened, message))) { Name = "Ad notices", IsBackground = true };
+        var (run, notice) = (ads.Run, new AdNotice(happened, message));
+        var thread = new Thread(() =>
+        {
+            run.EnterThisThread();
+            foreach (var listener in Delegate.EnumerateInvocationList(listeners))
+                run.Log.Guard(() => listener(notice));
+        })
+        { Name = "Ad notices", IsBackground = true };
         thread.Start();
         thread.Join();
     }
