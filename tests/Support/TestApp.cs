@@ -64,6 +64,8 @@ public sealed partial class TestApp : IDisposable, ISoundOutput
         for (var i = 0; i < frames; i++)
         {
             Network.AwaitReplies();
+            // Decodes take the next frame, however long they take: on the manual clock no frame outruns them.
+            SpinWait.SpinUntil(() => Run.Pictures.IsIdle, TimeSpan.FromSeconds(15));
             Run.Step(FrameSeconds);
             Frames++;
             FailOnErrors();
