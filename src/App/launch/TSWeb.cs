@@ -10,6 +10,9 @@ public sealed class TSWeb : Component
     private const string NotFound = "Not Found";
     private const string Secure = "https://";
 
+    /// <summary>UTF-8 spends at most four bytes on a character, and a broken sequence stands for one character a byte.</summary>
+    private const int MostBytesOfOneCharacter = 5;
+
     /// <summary>True once the request has finished, well or not.</summary>
     public bool status;
     public string textResult = "";
@@ -86,6 +89,17 @@ public sealed class TSWeb : Component
         && (Settings.Link("windowsPhoneStore") is not { Length: > 0 } store
             || !reply.StartsWith(store, StringComparison.Ordinal));
 
+    /// <summary>
+    /// Read from the bytes, as a picture's reply may be megabytes that aren't text. The same as asking the text: an
+    /// address begins with letters, and the bytes of letters never take part in another character.
+    /// </summary>
+    private static bool MayBeAddress(WebTransfer transfer) => transfer.Bytes.AsSpan().StartsWith("http"u8);
+
+    /// <summary>A reply of one character, or one that says the page is missing; read from the bytes as above.</summary>
+    private static bool IsShortOrMissing(WebTransfer transfer) =>
+        (transfer.Bytes.Length < MostBytesOfOneCharacter && transfer.Text.Length <= 1)
+        || transfer.Bytes.AsSpan().IndexOf("Not Found"u8) >= 0;
+
     private static string OnOldSslHost(string url) =>
         Settings.AdServer is { AndroidHost: not "", OldSslHost: not "" } server
             ? url.Replace(server.AndroidHost, server.OldSslHost)
@@ -119,7 +133,7 @@ public sealed class TSWeb : Component
                 $"URL.text: {transfer.Text} URL.error: {transfer.Error}\nURL: {transfer.Url}     myUrl{requestedUrl}");
         }
 
-        if (request.Type != RequestType.TextNoRedirect && IsAddressToFollow(transfer.Text))
+        if (request.Type != RequestType.TextNoRedirect && MayBeAddress(transfer) && IsAddressToFollow(transfer.Text))
         {
             // The form holds the device's facts, which go to no one in the clear.
             if (!transfer.Text.StartsWith(Secure, StringComparison.Ordinal))
@@ -133,7 +147,7 @@ public sealed class TSWeb : Component
             yield return Wait.For(Await(transfer, request.Timeout2));
         }
 
-        if (transfer.Text.Length <= 1 || transfer.Text.Contains(NotFound))
+        if (IsShortOrMissing(transfer))
         {
             RetryOrFail(transfer, request);
             yield break;

@@ -94,6 +94,23 @@ public sealed class SpotTests : IDisposable
     }
 
     [Theory]
+    [InlineData("png")]
+    [InlineData("jpeg")]
+    public void A_vast_picture_decodes_beside_the_frames(string format)
+    {
+        server.Answer(AdPaths.IconList, $"1,{Duck}");
+        server.Answer(AdPaths.IconPicture(Duck), format == "png" ? VastPictures.Png : VastPictures.Jpeg);
+        using var app = Start(IconSpot);
+        app.RunFor(1);
+        app.LongestFrame = TimeSpan.Zero;
+
+        app.RunUntil(() => app.Shows(Duck + ".png"));
+
+        // Decoded on the main loop, each took 140 ms.
+        Assert.InRange(app.LongestFrame.TotalMilliseconds, 0, 50);
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(2)]
     public void The_pre_download_ends_when_a_withdrawal_removes_the_global_settings(int requestsBefore)
