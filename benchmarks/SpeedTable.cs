@@ -36,6 +36,10 @@ internal static class SpeedTable
         Against("Peak memory through a whole group", loads["memory"], floor["memory"], "MiB", 2);
         Against("Peak memory after 500 more loads, against after 100", loads["after500"], loads["after100"], "MiB", 1.05);
         AtMost("Frames a second in a menu", WindowProbes.Measure(display, "rate")["rate"], "/s", 60);
+        var (usual, hostile) = (WindowProbes.Measure(display, "server", "usual"), WindowProbes.Measure(display, "server", "hostile"));
+        Against("Peak memory to the title, vast ad pictures against usual ones", hostile["memory"], usual["memory"], "MiB", 1.25);
+        Against("Longest frame there, against usual pictures", hostile["longest"], usual["longest"], "ms", 1.5);
+        Against("    once the title has settled", hostile["settled"], usual["settled"], "ms", 1.5);
         AtMost("Processor use while paused, of one core", PausedPercent(), "%", 1);
     }
 

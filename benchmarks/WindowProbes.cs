@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Silk.NET.OpenGL;
+using Toppleton.AdServer;
 using Toppleton.Desktop;
 using static Toppleton.Benchmarks.Statistics;
 
@@ -39,6 +40,8 @@ internal static class WindowProbes
             case ["collapse", var level]: Host(level, Collapse); break;
             case ["loads", var lastLevel]: Host("1", host => Loads(host, int.Parse(lastLevel))); break;
             case ["rate"]: Host(SceneNames.LevelSelect, FrameRate); break;
+            case ["server", var kind]: AdServerStart(kind == "hostile"); break;
+            case ["serve", var kind, var settings]: Serve(kind == "hostile", settings); break;
         }
     }
 
@@ -110,6 +113,88 @@ internal static class WindowProbes
             Scenes.Load($"{level}");
             return Frames(host, 1)[0] + Milliseconds(host.ShowPicture);
         }
+    }
+
+    /// <summary>
+    /// From the launch to the title and on there for a while, with an ad server that answers as it should, or with vast
+    /// pictures for the pre-ad and lists of 60 vast pictures for the spots. The server is a process of its own, so that
+    /// the memory is the game's alone. Reports the longest frame, the longest once the title has had a second to settle,
+    /// and the peak memory.
+    /// </summary>
+    private static void AdServerStart(bool isHostile)
+    {
+        var data = Directory.CreateTempSubdirectory("toppleton-probe-").FullName;
+        var settings = Path.Combine(data, "settings.json");
+        using var server = Process.Start(new ProcessStartInfo(
+            "dotnet", [typeof(WindowProbes).Assembly.Location, Command, "serve", isHostile ? "hostile" : "usual", settings])
+        {
+            RedirectStandardInput = true,
+        })!;
+        try
+        {
+            while (!File.Exists(settings))
+                Thread.Sleep(20);
+            var folder = Path.Combine(data, "data");
+            Directory.CreateDirectory(folder);
+            LaunchSteps.WriteConsent(folder);
+            var options = new LaunchOptions(GameApp.BuildList, Scene: null, Width, Height,
+                HostSettings.Parse(File.ReadAllText(settings)), folder);
+            using var held = DataDirectory.Open(options);
+            using var host = new DesktopHost(options, held);
+            host.Begin();
+            var (frames, settled) = (new List<double>(), new List<double>());
+            var watch = Stopwatch.StartNew();
+            while (watch.Elapsed.TotalSeconds < 25)
+            {
+                if (Scenes.ActiveName == SceneNames.Launch && Clock.FrameCount % 60 == 0)
+                    Tap(LaunchSteps.PosterCloseZone(new(Width, Height)));
+                var frame = Milliseconds(() => host.RunFrame(FrameSeconds));
+                frames.Add(frame);
+                if (Scenes.ActiveName == SceneNames.Title && Clock.TimeSinceSceneLoad > 1)
+                    settled.Add(frame);
+            }
+            Report("longest", frames.Max());
+            Report("settled", settled.Max());
+            Report("memory", PeakMebibytes());
+        }
+        finally
+        {
+            server.Kill();
+            server.WaitForExit();
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
+    /// <summary>Runs a stand-in server until the probe that started it ends.</summary>
+    private static void Serve(bool isHostile, string settingsPath)
+    {
+        using var server = StandInServer.Start();
+        if (isHostile)
+            Enlarge(server);
+        File.WriteAllText(settingsPath + ".tmp", server.SettingsJson);
+        File.Move(settingsPath + ".tmp", settingsPath);
+        Console.In.ReadToEnd();
+    }
+
+    private static void Enlarge(StandInServer server)
+    {
+        const string Poster = "/android/ad/pread/com.qelt.vast_landscape.jpg";
+        server.Answer(Poster, VastPictures.Jpeg);
+        server.Answer(AdPaths.PreAd, $"https://{server.Host}{Poster}");
+        foreach (var list in new[] { AdPaths.IconList, AdPaths.ShopList })
+        {
+            var folder = list[..(list.LastIndexOf('/') + 1)];
+            var names = Enumerable.Range(0, 60).Select(number => $"com.qelt.vast{number}").ToArray();
+            foreach (var name in names)
+                server.Answer($"{folder}{name}.png", VastPictures.Png);
+            server.Answer(list, $"{names.Length},{string.Join(',', names)}");
+        }
+    }
+
+    private static void Tap(Vector2 at)
+    {
+        Input.Enqueue(new InputEvent.Press(at));
+        Input.Enqueue(new InputEvent.Release(at));
     }
 
     private static void FrameRate(DesktopHost host)

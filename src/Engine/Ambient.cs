@@ -45,6 +45,8 @@ public static class Ambient
 
     public static IPictureDecoder PictureDecoder => Run.Current.Host.PictureDecoder;
 
+    public static PictureService Pictures => Run.Current.Pictures;
+
     /// <summary>Where the app may keep files between runs.</summary>
     public static string DataFolder => Run.Current.Host.DataFolder;
 

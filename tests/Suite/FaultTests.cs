@@ -24,6 +24,11 @@ public sealed class FaultTests
     [Fact]
     public void The_game_outlasts_a_faulty_server() => ServerFaultRun.Run(oneIn: 15).AssertPassed();
 
+    /// <summary>Those faults that a stride of fifteen never meets.</summary>
+    [Fact]
+    public void The_game_outlasts_vast_pictures_and_addresses_in_the_clear() =>
+        ServerFaultRun.Run(oneIn: 3, ServerFaultRun.Hostile).AssertPassed();
+
     [Fact]
     public void A_monkey_breaks_nothing() => MonkeyRun.Run(seeds: 4, framesEach: 4000).AssertPassed();
 }

@@ -36,6 +36,9 @@ public sealed partial class TestApp : IDisposable, ISoundOutput
     /// <summary>Frames stepped so far, through all restarts.</summary>
     public long Frames { get; private set; }
 
+    /// <summary>The wall time of the slowest frame since this was last reset, leaving out the waits for replies.</summary>
+    public TimeSpan LongestFrame { get; set; }
+
     public List<string> LogLines { get; } = [];
 
     /// <summary>What reached the browser.</summary>
@@ -64,7 +67,12 @@ public sealed partial class TestApp : IDisposable, ISoundOutput
         for (var i = 0; i < frames; i++)
         {
             Network.AwaitReplies();
+            // Decodes take the next frame, however long they take: on the manual clock no frame outruns them.
+            SpinWait.SpinUntil(() => Run.Pictures.IsIdle, TimeSpan.FromSeconds(15));
+            var start = System.Diagnostics.Stopwatch.GetTimestamp();
             Run.Step(FrameSeconds);
+            if (System.Diagnostics.Stopwatch.GetElapsedTime(start) is var took && took > LongestFrame)
+                LongestFrame = took;
             Frames++;
             FailOnErrors();
         }

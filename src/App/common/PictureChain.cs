@@ -8,9 +8,13 @@ public enum PictureSource { None, Cache, Shipped, Download }
 /// <param name="category">The cache category, as <see cref="TSSave.createdirectories"/> takes it.</param>
 /// <param name="shippedFolder">The folder of shipped pictures, with its closing slash.</param>
 /// <param name="fileName">As the server gave it. Anything but a plain file name yields no picture.</param>
-public sealed class PictureChain(string category, string shippedFolder, string fileName)
+/// <param name="largest">The most pixels that it can show with; the screen's by default.</param>
+public sealed class PictureChain(string category, string shippedFolder, string fileName, Vector2? largest = null)
 {
     private const int LongestName = 200;
+
+    /// <summary>The size of a spot's picture, which never shows larger.</summary>
+    public static readonly Vector2 SpotSize = new(128);
 
     public Picture? Picture { get; private set; }
 
@@ -18,20 +22,25 @@ public sealed class PictureChain(string category, string shippedFolder, string f
 
     public int ByteCount { get; private set; }
 
+    /// <summary>A picture may show across the screen in either orientation, but never larger than that.</summary>
+    public static Vector2 ScreenSize => new(MathF.Max(Screen.WindowSize.X, Screen.WindowSize.Y));
+
     /// <summary>Whether a name is safe in a cache folder. One of those is the data folder, so only picture names pass.</summary>
     public static bool IsPlainFileName(string name) =>
         name.Length <= LongestName && !name.StartsWith('.')
         && (name.EndsWith(".jpg", StringComparison.Ordinal) || name.EndsWith(".png", StringComparison.Ordinal))
         && name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '.' or '_' or '-');
 
-    /// <summary>Reads a file of the cache. One that doesn't decode is removed, so that it can't spoil later starts.</summary>
-    public bool TryCache()
+    /// <summary>
+    /// A routine that reads a file of the cache. One that doesn't decode is removed, so that it can't spoil later starts.
+    /// </summary>
+    public Routine FromCache()
     {
         if (!IsPlainFileName(fileName) || SafeFile.TryRead(CachePath()) is not { } bytes)
-            return false;
-        if (!TryDecode(bytes, PictureSource.Cache))
+            yield break;
+        yield return Wait.For(Decode(bytes, PictureSource.Cache));
+        if (Picture is null)
             SafeFile.TryDelete(CachePath());
-        return Picture is not null;
     }
 
     /// <summary>A routine that tries the three sources in order. Only what decodes is cached.</summary>
@@ -45,15 +54,18 @@ public sealed class PictureChain(string category, string shippedFolder, string f
         if (!IsPlainFileName(fileName))
             yield break;
         yield return Pause(pause);
-        var isAtHand = TryCache() || TryDecode(Shipped.Bytes(shippedFolder + fileName), PictureSource.Shipped);
+        yield return Wait.For(FromCache());
+        if (Picture is null)
+            yield return Wait.For(Decode(Shipped.Bytes(shippedFolder + fileName), PictureSource.Shipped));
         yield return Pause(pause);
-        if (isAtHand)
+        if (Picture is not null)
             yield break;
 
         var request = TSWeb.Instance;
         request.retrieveBinary(url, form, timeout1, timeout2, doNotDestroy: true);
         yield return request.UntilDone();
-        if (TryDecode(request.bytesResult, PictureSource.Download) && !SafeFile.TryReplace(CachePath(), request.bytesResult))
+        yield return Wait.For(Decode(request.bytesResult, PictureSource.Download));
+        if (Picture is not null && !SafeFile.TryReplace(CachePath(), request.bytesResult!))
             Log.Warning($"The picture {fileName} could not be cached.");
         yield return Pause(pause);
     }
@@ -62,11 +74,14 @@ public sealed class PictureChain(string category, string shippedFolder, string f
 
     private string CachePath() => Path.Combine(TSSave.createdirectories(category), fileName);
 
-    private bool TryDecode(byte[]? bytes, PictureSource source)
+    /// <summary>Off the main loop, so the picture comes a frame or more later.</summary>
+    private Routine Decode(byte[]? bytes, PictureSource source)
     {
-        if (bytes is null || PictureDecoder.Decode(bytes, fileName) is not { } decoded)
-            return false;
-        (Picture, Source, ByteCount) = (decoded, source, bytes.Length);
-        return true;
+        if (bytes is null)
+            yield break;
+        var pending = Pictures.Decode(bytes, fileName, largest ?? ScreenSize);
+        yield return Wait.Until(() => pending.IsDone);
+        if (pending.Picture is { } decoded)
+            (Picture, Source, ByteCount) = (decoded, source, bytes.Length);
     }
 }

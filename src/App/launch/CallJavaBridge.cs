@@ -152,7 +152,7 @@ public sealed partial class CallJavaBridge : Component
     {
         if (request.error is not null)
         {
-            poster.PickCached(isLandscape);
+            yield return Wait.For(poster.PickCached(isLandscape));
         }
         else
         {

@@ -19,10 +19,11 @@ internal sealed class PosterSearch(Action<string> debug)
     public string redirect_cache_id { get; private set; } = "";
 
     /// <summary>After a failed request: any cached picture of the screen's orientation.</summary>
-    public void PickCached(bool landscape)
+    public Routine PickCached(bool landscape)
     {
         debug("Pread ----- Are Local Files avaiable?");
-        if (TryPickCached(name => name.Contains(LandscapeMark) == landscape))
+        yield return Wait.For(PickCached(name => name.Contains(LandscapeMark) == landscape));
+        if (preAdImage is not null)
             debug("Pread ----- Are Local Files awayable? yes " + myPictureName);
     }
 
@@ -39,7 +40,10 @@ internal sealed class PosterSearch(Action<string> debug)
         yield return Wait.For(chain.Fetch(address, form, timeout1: 2, timeout2: 7));
         Take(chain, fileName);
         Report(chain.Source, fileName);
-        if (preAdImage is null && TryPickCached(_ => true))
+        if (preAdImage is not null)
+            yield break;
+        yield return Wait.For(PickCached(_ => true));
+        if (preAdImage is not null)
             debug("Pread ----- 2 Get Random Local File: " + myPictureName);
     }
 
@@ -53,21 +57,21 @@ internal sealed class PosterSearch(Action<string> debug)
         return names;
     }
 
-    private bool TryPickCached(Func<string, bool> suits)
+    private Routine PickCached(Func<string, bool> suits)
     {
         for (var candidates = CachedNames(suits); candidates.Count > 0;)
         {
             var fileName = Dice.Pick(candidates);
             var chain = new PictureChain(Category, ShippedFolder, fileName);
-            if (chain.TryCache())
+            yield return Wait.For(chain.FromCache());
+            if (chain.Picture is not null)
             {
                 Take(chain, fileName);
                 redirect_cache_id = myPictureName;
-                return true;
+                yield break;
             }
             candidates.Remove(fileName);
         }
-        return false;
     }
 
     private void Take(PictureChain chain, string fileName) =>

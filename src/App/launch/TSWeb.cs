@@ -8,6 +8,10 @@ public sealed class TSWeb : Component
 {
     private const float DefaultTimeout = 7;
     private const string NotFound = "Not Found";
+    private const string Secure = "https://";
+
+    /// <summary>UTF-8 spends at most four bytes on a character, and a broken sequence stands for one character a byte.</summary>
+    private const int MostBytesOfOneCharacter = 5;
 
     /// <summary>True once the request has finished, well or not.</summary>
     public bool status;
@@ -80,10 +84,21 @@ public sealed class TSWeb : Component
     }
 
     private static bool IsAddressToFollow(string reply) =>
-        (reply.StartsWith("https://", StringComparison.Ordinal) || reply.StartsWith("http://", StringComparison.Ordinal))
+        (reply.StartsWith(Secure, StringComparison.Ordinal) || reply.StartsWith("http://", StringComparison.Ordinal))
         && !reply.Contains(NotFound)
         && (Settings.Link("windowsPhoneStore") is not { Length: > 0 } store
             || !reply.StartsWith(store, StringComparison.Ordinal));
+
+    /// <summary>
+    /// Read from the bytes, as a picture's reply may be megabytes that aren't text. The same as asking the text: an
+    /// address begins with letters, and the bytes of letters never take part in another character.
+    /// </summary>
+    private static bool MayBeAddress(WebTransfer transfer) => transfer.Bytes.AsSpan().StartsWith("http"u8);
+
+    /// <summary>A reply of one character, or one that says the page is missing; read from the bytes as above.</summary>
+    private static bool IsShortOrMissing(WebTransfer transfer) =>
+        (transfer.Bytes.Length < MostBytesOfOneCharacter && transfer.Text.Length <= 1)
+        || transfer.Bytes.AsSpan().IndexOf("Not Found"u8) >= 0;
 
     private static string OnOldSslHost(string url) =>
         Settings.AdServer is { AndroidHost: not "", OldSslHost: not "" } server
@@ -118,16 +133,34 @@ public sealed class TSWeb : Component
                 $"URL.text: {transfer.Text} URL.error: {transfer.Error}\nURL: {transfer.Url}     myUrl{requestedUrl}");
         }
 
-        if (request.Type != RequestType.TextNoRedirect && IsAddressToFollow(transfer.Text))
+        if (request.Type != RequestType.TextNoRedirect && MayBeAddress(transfer) && IsAddressToFollow(transfer.Text))
         {
+            // The form holds the device's facts, which go to no one in the clear.
+            if (!transfer.Text.StartsWith(Secure, StringComparison.Ordinal))
+            {
+                counter++;
+                Fail("TSWEB ERROR loading page: the reply leads to an unencrypted address");
+                Debug($"error: {error}    URL: {transfer.Url}     myUrl{requestedUrl}");
+                yield break;
+            }
             transfer = Network.Send(transfer.Text.Replace("\n", ""), request.Form);
             yield return Wait.For(Await(transfer, request.Timeout2));
         }
 
-        if (transfer.Text.Length > 1 && !transfer.Text.Contains(NotFound))
-            Succeed(transfer, request.Type);
-        else
+        if (IsShortOrMissing(transfer))
+        {
             RetryOrFail(transfer, request);
+            yield break;
+        }
+        Picture? picture = null;
+        if (request.Type == RequestType.Image)
+        {
+            // Off the main loop, and no larger than the screen: the reply may be a vast picture.
+            var pending = Pictures.Decode(transfer.Bytes, Addresses.LastSegment(transfer.Url), PictureChain.ScreenSize);
+            yield return Wait.Until(() => pending.IsDone);
+            picture = pending.Picture;
+        }
+        Succeed(transfer, request.Type, picture);
     }
 
     private Routine Await(WebTransfer transfer, float timeout)
@@ -141,12 +174,12 @@ public sealed class TSWeb : Component
         }
     }
 
-    private void Succeed(WebTransfer transfer, RequestType type)
+    private void Succeed(WebTransfer transfer, RequestType type, Picture? picture)
     {
         counter = 0;
         filename = Addresses.LastSegment(transfer.Url);
         if (type == RequestType.Image)
-            imageResult = PictureDecoder.Decode(transfer.Bytes, filename);
+            imageResult = picture;
         else if (type == RequestType.Binary)
             bytesResult = transfer.Bytes;
         else

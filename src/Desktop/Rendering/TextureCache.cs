@@ -56,7 +56,7 @@ internal sealed unsafe class TextureCache(GL gl, TextEngine text)
             if (raster.HasMipmaps)
                 return Use(raster);
         }
-        return Add(rasters, picture, picture.Size, mipmaps: true, repeats);
+        return Add(rasters, picture, picture.PixelSize, mipmaps: true, repeats);
     }
 
     public uint Text(SetText set)

@@ -31,6 +31,7 @@ public sealed class Run : IDisposable
         Audio = new(host.Sound);
         Prefs = new(host.DataFolder, Clock, Log);
         Analytics = new(Log);
+        Pictures = new(host.PictureDecoder, Clock);
         Java = new(host.Device, Log);
         Links = new(this);
         Ads = new(this);
@@ -78,6 +79,8 @@ public sealed class Run : IDisposable
     public LinkOpener Links { get; }
 
     public AnalyticsClient Analytics { get; }
+
+    public PictureService Pictures { get; }
 
     public PermissionDesk Permissions { get; } = new();
 

@@ -13,6 +13,9 @@ public static class ServerFaultRun
     /// <summary>A request and the one that follows its reply take no longer together.</summary>
     private const double LongestTimeouts = 20;
 
+    /// <summary>Only so many of a list's names can be picked, so no more of its pictures are held.</summary>
+    private const int MostSpotPictures = 10;
+
     private static readonly Fault[] Faults =
     [
         new("refused", stage => stage.Divert(other => other.IsDown = true), ReachesServer: false),
@@ -31,11 +34,20 @@ public static class ServerFaultRun
         new("absolute file name", stage => stage.NameFile(stage.Sandbox.Root + "/escape")),
         new("link to a file", stage => stage.Answer(Reply.Text("file:///etc/passwd#https://store.example/a.jpg"))),
         new("link with a command", stage => stage.Answer(Reply.Text("market://details?id=a\n--run=$(reboot)"))),
+        new("vast pictures", stage => stage.Enlarge()),
+        new("plain-HTTP address", stage => stage.LeadInTheClear()),
     ];
 
-    public static FaultReport Run(int oneIn)
+    /// <summary>The faults of a server that means harm rather than one that fails.</summary>
+    public static readonly string[] Hostile = ["vast pictures", "plain-HTTP address"];
+
+    /// <param name="oneIn">Does every so many of the trials.</param>
+    /// <param name="faults">The faults' names; all when none is named.</param>
+    public static FaultReport Run(int oneIn, params string[] faults)
     {
-        var trials = Errands.All.SelectMany(errand => Faults.Select(fault => new Trial(errand, fault))).OneIn(oneIn);
+        var trials = Errands.All
+            .SelectMany(errand => Faults.Where(fault => faults is [] || faults.Contains(fault.Name)).Select(fault => new Trial(errand, fault)))
+            .OneIn(oneIn);
         var (requests, links) = (0, 0);
         var failures = Trials.Failures(trials, trial =>
         {
@@ -44,7 +56,7 @@ public static class ServerFaultRun
             Interlocked.Add(ref requests, stage.Requests);
             Interlocked.Add(ref links, stage.App.OpenedLinks.Count);
         });
-        return new($"{trials.Count} games ({Errands.All.Length} addresses by {Faults.Length} faults), " +
+        return new($"{trials.Count} games ({Errands.All.Length} addresses by {(faults is [] ? Faults.Length : faults.Length)} faults), " +
             $"{requests} requests met a fault, {links} links opened", failures);
     }
 
@@ -56,6 +68,12 @@ public static class ServerFaultRun
         app.RunFor(LongestTimeouts);
         Assert.True(stage.Requests > 0, $"The game never asked. It is in {Screens.Describe(app)}.");
         Assert.Equal(trial.Fault.ReachesServer, stage.WasReceived);
+        Assert.Empty(stage.InTheClear);
+        var screen = MathF.Max(app.Run.Screen.WindowSize.X, app.Run.Screen.WindowSize.Y);
+        Assert.All(app.Drawn.Select(quad => quad.Picture).OfType<PixelPicture>(),
+            picture => Assert.True(picture.PixelSize.X <= screen && picture.PixelSize.Y <= screen, $"{picture} {picture.PixelSize}"));
+        if (GlobalVariables.Current is { } globals)
+            Assert.True(globals.appSpotsImgAndroid.Count <= MostSpotPictures && globals.shopSpotsImgAndroid.Count <= MostSpotPictures);
 
         app.PlayFirstLevel();
         app.Restart();

@@ -5,6 +5,8 @@ namespace Toppleton.Testing;
 /// <summary>A game that is about to launch, its ad server, and the ways to spoil the one address that an errand leads to.</summary>
 internal sealed class Stage : IDisposable
 {
+    private const int LongList = 60;
+
     private readonly StandInServer server = Advertised.StartServer();
     private readonly string path;
     private StandInServer? other;
@@ -56,6 +58,33 @@ internal sealed class Stage : IDisposable
             _ => address,
         }));
     }
+
+    /// <summary>
+    /// Serves the largest pictures that the game takes: in place of the errand's picture, or, for a list, at every one
+    /// of 60 names. Other addresses answer as usual.
+    /// </summary>
+    public void Enlarge()
+    {
+        if (path is AdPaths.IconList or AdPaths.ShopList)
+        {
+            var names = Enumerable.Range(0, LongList).Select(number => $"com.qelt.vast{number}").ToArray();
+            foreach (var name in names)
+                server.Answer($"{path[..(path.LastIndexOf('/') + 1)]}{name}.png", VastPictures.Png);
+            Answer(Reply.Text($"{LongList},{string.Join(',', names)}"));
+        }
+        else if (path.EndsWith(".jpg", StringComparison.Ordinal) || path.EndsWith(".png", StringComparison.Ordinal))
+        {
+            Answer(path.EndsWith(".png", StringComparison.Ordinal) ? VastPictures.Png : VastPictures.Jpeg);
+        }
+    }
+
+    /// <summary>Answers with an address on the server's plain-HTTP port, which the game must not follow.</summary>
+    public void LeadInTheClear() => Answer(Reply.Text($"http://localhost:{server.PlainHttpPort}{path}"));
+
+    /// <summary>What reached the server without encryption, other than the level log, which is sent so on purpose.</summary>
+    public IEnumerable<string> InTheClear =>
+        server.Received.All.Where(request => request.Scheme != "https" && request.Path != AdPaths.LevelLog)
+            .Select(request => request.ToString());
 
     public void Dispose()
     {

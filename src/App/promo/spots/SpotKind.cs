@@ -63,7 +63,7 @@ public sealed record SpotKind(
     public Routine FetchPicture(string folderAddress, string name, Action<Picture?> found, float pause = 0)
     {
         var fileName = name + SpotList.PictureExtension;
-        var chain = new PictureChain(Category, ShippedFolder, fileName);
+        var chain = new PictureChain(Category, ShippedFolder, fileName, PictureChain.SpotSize);
         yield return Wait.For(chain.Fetch(folderAddress + fileName, SpotList.Form(), timeout1: 4, timeout2: 15, pause));
         found(chain.Picture);
     }

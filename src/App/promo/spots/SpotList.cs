@@ -13,7 +13,8 @@ public sealed record SpotList(int Number, string[] Names)
     /// <summary>Seconds of game time before a list is asked for or used, which leaves a new scene its first frames.</summary>
     public const float StartDelay = 2;
 
-    private const int MostApps = 10;
+    /// <summary>How many names at the list's head can ever be picked.</summary>
+    public const int MostApps = 10;
 
     public int? ReloadSeconds => Number > MostApps ? Number : null;
 

@@ -1,6 +1,6 @@
 namespace Toppleton.App;
 
-/// <summary>Fetches a list and all its pictures once in a run, into the global settings, for the spots made later.</summary>
+/// <summary>Fetches a list and the pictures that can be picked from it once in a run, into the global settings, for the spots made later.</summary>
 public abstract class SpotPreDownload : Component
 {
     /// <summary>The addresses of the list and of the pictures' folder.</summary>
@@ -42,7 +42,8 @@ public abstract class SpotPreDownload : Component
 
         Store(list, globals);
         var pictures = kind.PrefetchedIn(globals, SpotPlatform.Android).Pictures;
-        foreach (var name in list.Names.TakeWhile(_ => !globals.IsGone))
+        // Only the names that can be picked: a list may be as long as the server likes.
+        foreach (var name in list.Names.Take(SpotList.MostApps).TakeWhile(_ => !globals.IsGone))
         {
             yield return Wait.For(kind.FetchPicture(myIconUrlAndroid, name, pictures.Add));
             // Decoding all the cached pictures in one frame would show as a stutter.

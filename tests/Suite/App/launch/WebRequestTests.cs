@@ -35,6 +35,20 @@ public sealed class WebRequestTests : IDisposable
             server.Received.All.Select(request => (request.Method, request.Path, request["n"])));
     }
 
+    [Fact]
+    public void A_reply_that_is_a_plain_http_address_is_a_failure_and_the_form_stays_encrypted()
+    {
+        server.Answer("/first", $"http://localhost:{server.PlainHttpPort}/second");
+        server.Answer("/second", "the page in the clear");
+
+        var request = Finish(Ask("/first"));
+
+        Assert.Equal(("", false), (request.textResult, request.error is null));
+        Assert.StartsWith(Failed, request.error);
+        Assert.Equal([("https", "/first")], server.Received.All.Select(received => (received.Scheme, received.Path)));
+        Assert.True(TSNetwork.TSOnline());
+    }
+
     [Theory]
     [InlineData("1", 200, Failed)]
     [InlineData("Sorry, Not Found", 200, Failed)]

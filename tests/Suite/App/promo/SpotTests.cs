@@ -76,6 +76,40 @@ public sealed class SpotTests : IDisposable
         Assert.Empty(server.Received.All);
     }
 
+    [Fact]
+    public void A_long_list_of_vast_pictures_is_fetched_only_as_far_as_it_can_be_picked_and_held_at_the_spots_size()
+    {
+        var names = Enumerable.Range(0, 60).Select(number => $"com.qelt.vast{number}").ToArray();
+        foreach (var name in names)
+            server.Answer(AdPaths.IconPicture(name), VastPictures.Png);
+        server.Answer(AdPaths.IconList, $"60,{string.Join(',', names)}");
+        using var app = Start(Spots.IconPreDownload);
+
+        app.RunFor(30);
+
+        var pictures = GlobalVariables.Current!.appSpotsImgAndroid;
+        Assert.Equal(names[..10], server.Received.All.Skip(1).Select(request => Path.GetFileNameWithoutExtension(request.Path)));
+        Assert.All(pictures, picture => Assert.Equal((new Vector2(VastPictures.Side), new Vector2(128)), (picture!.Size, picture.PixelSize)));
+        Assert.Equal(10, pictures.Count);
+    }
+
+    [Theory]
+    [InlineData("png")]
+    [InlineData("jpeg")]
+    public void A_vast_picture_decodes_beside_the_frames(string format)
+    {
+        server.Answer(AdPaths.IconList, $"1,{Duck}");
+        server.Answer(AdPaths.IconPicture(Duck), format == "png" ? VastPictures.Png : VastPictures.Jpeg);
+        using var app = Start(IconSpot);
+        app.RunFor(1);
+        app.LongestFrame = TimeSpan.Zero;
+
+        app.RunUntil(() => app.Shows(Duck + ".png"));
+
+        // Decoded on the main loop, each took 140 ms.
+        Assert.InRange(app.LongestFrame.TotalMilliseconds, 0, 50);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(2)]
