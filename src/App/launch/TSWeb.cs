@@ -108,7 +108,7 @@ public sealed class TSWeb : Component
             yield break;
         }
 
-        var transfer = Network.Send(requestedUrl, request.Form);
+        var transfer = Outbox.Send(requestedUrl, request.Form);
         Debug($"myUrl{requestedUrl}    form = {request.Form?.GetType().Name}");
         (status, imageResult, bytesResult, textResult, filename, error) = (false, null, null, "", "", null);
         yield return Wait.For(Await(transfer, request.Timeout1 == 0 ? DefaultTimeout : request.Timeout1));
@@ -120,7 +120,7 @@ public sealed class TSWeb : Component
 
         if (request.Type != RequestType.TextNoRedirect && IsAddressToFollow(transfer.Text))
         {
-            transfer = Network.Send(transfer.Text.Replace("\n", ""), request.Form);
+            transfer = Outbox.Send(transfer.Text.Replace("\n", ""), request.Form);
             yield return Wait.For(Await(transfer, request.Timeout2));
         }
 
