@@ -58,11 +58,9 @@ public static class SafeFile
     /// </summary>
     public static FileKind KindOf(string path)
     {
-        if (OperatingSystem.IsLinux())
+        var status = new byte[StatusSize];
+        if (OperatingSystem.IsLinux() && statx(CurrentFolder, path, 0, TypeOnly, status) == 0)
         {
-            var status = new byte[StatusSize];
-            if (statx(CurrentFolder, path, 0, TypeOnly, status) != 0)
-                return Marshal.GetLastPInvokeError() is NoSuchEntry or NotAFolder ? FileKind.Missing : FileKind.Other;
             return (BitConverter.ToUInt16(status, ModeOffset) & TypeBits) switch
             {
                 RegularFile => FileKind.File,
@@ -70,6 +68,9 @@ public static class SafeFile
                 _ => FileKind.Other,
             };
         }
+        if (OperatingSystem.IsLinux() && Marshal.GetLastPInvokeError() is NoSuchEntry or NotAFolder)
+            return FileKind.Missing;
+        // Elsewhere, or where the status can't be had, a pipe or a device passes for a file.
         return Directory.Exists(path) ? FileKind.Folder : File.Exists(path) ? FileKind.File : FileKind.Missing;
     }
 
