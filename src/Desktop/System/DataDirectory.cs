@@ -23,11 +23,11 @@ internal sealed class DataDirectory : IDisposable
     {
         (Path, this.throwAway) = (path, throwAway);
         var lockPath = PathOf(LockFile);
-        var cantHold = new StartupException(
+        StartupException CantHold() => new(
             $"{lockPath} can't be opened, so no other game can be kept out of {path}. Remove it, or choose another folder with --data-dir.");
         // Opening a pipe would wait for a writer, and a device could be held by any number of games at once.
         if (SafeFile.KindOf(lockPath) is FileKind.Folder or FileKind.Other)
-            throw cantHold;
+            throw CantHold();
         try
         {
             Directory.CreateDirectory(path);
@@ -39,7 +39,7 @@ internal sealed class DataDirectory : IDisposable
         }
         catch (Exception fault) when (SafeFile.IsFileFault(fault) && File.Exists(lockPath))
         {
-            throw cantHold;
+            throw CantHold();
         }
         catch (Exception fault) when (SafeFile.IsFileFault(fault))
         {
@@ -63,15 +63,14 @@ internal sealed class DataDirectory : IDisposable
         var root = System.IO.Path.GetFullPath(options.DataFolder ?? throwAway ?? System.IO.Path.Combine(usual, "Toppleton"));
         var folder = new DataDirectory(options.App.Name == Apps.Names[0] ? root : System.IO.Path.Combine(root, options.App.Name),
             throwAway);
-        if (Stores.Select(folder.PathOf).Select(path => (path, SafeFile.ObstacleToReading(path)))
-            .FirstOrDefault(store => store.Item2 != ReadObstacle.None) is ({ } unread, var obstacle))
-        {
-            folder.Dispose();
-            throw new StartupException(obstacle == ReadObstacle.NotAFile
-                ? $"{unread} is not a file. Remove it, or choose another folder with --data-dir."
-                : $"{unread} can't be read. Make it readable for this user, or choose another folder with --data-dir.");
-        }
-        return folder;
+        var (unread, obstacle) = Stores.Select(folder.PathOf).Select(store => (store, SafeFile.ObstacleToReading(store)))
+            .FirstOrDefault(store => store.Item2 != ReadObstacle.None);
+        if (obstacle == ReadObstacle.None)
+            return folder;
+        folder.Dispose();
+        throw new StartupException(obstacle == ReadObstacle.NotAFile
+            ? $"{unread} is not a file. Remove it, or choose another folder with --data-dir."
+            : $"{unread} can't be read. Make it readable for this user, or choose another folder with --data-dir.");
     }
 
     /// <summary>Made at random on the first start, so it says nothing about the computer.</summary>

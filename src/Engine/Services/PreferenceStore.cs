@@ -20,6 +20,7 @@ public sealed class PreferenceStore
     private readonly string path;
     private readonly GameClock clock;
     private readonly RunLog log;
+
     /// <summary>The file is there but can't be read. It may still hold the player's answers, so it is never written over.</summary>
     private readonly bool isLeftAlone;
     private bool hasChanges;
