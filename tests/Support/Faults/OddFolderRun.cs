@@ -79,7 +79,7 @@ public static class OddFolderRun
 
     private static void PlayBesidePhoneFolders(StandInServer server)
     {
-        var identifier = $"{GameApp.BuildList.Identifier}.beside";
+        var identifier = $"{GameApp.BuildList.Identifier}.beside-{Guid.NewGuid():N}";
         using var phone = new PhoneFolders(identifier);
         using var sandbox = new Sandbox();
         var options = PlayedFolder.Options(sandbox.Folder, server) with { Device = new() { AppIdentifier = identifier } };

@@ -6,19 +6,24 @@ namespace Toppleton.Testing;
 /// </summary>
 public sealed class PhoneFolders : IDisposable
 {
-    /// <summary>The highest folders made, which go again with all that is in them.</summary>
-    private readonly List<string> made = [];
+    /// <summary>Tests that run side by side would otherwise remove the folders from under each other.</summary>
+    private static readonly SemaphoreSlim OneAtATime = new(1);
 
+    /// <summary>The highest folder that each parent needed, which goes again once it is empty.</summary>
+    private readonly List<(string Parent, string Highest)> made = [];
+
+    /// <param name="appIdentifier">One of the test's own, so that no other game that runs meanwhile finds them.</param>
     public PhoneFolders(string appIdentifier)
     {
+        OneAtATime.Wait();
         Parents = [$"/storage/emulated/0/Android/data/{appIdentifier}", $"/data/data/{appIdentifier}"];
         foreach (var parent in Parents)
         {
-            var highestMissing = parent;
+            var highest = parent;
             for (var up = Path.GetDirectoryName(parent); up is not null && !Directory.Exists(up); up = Path.GetDirectoryName(up))
-                highestMissing = up;
+                highest = up;
             if (!Directory.Exists(parent))
-                made.Add(highestMissing);
+                made.Add((parent, highest));
             Directory.CreateDirectory(parent);
         }
     }
@@ -31,7 +36,16 @@ public sealed class PhoneFolders : IDisposable
 
     public void Dispose()
     {
-        foreach (var folder in Enumerable.Reverse(made))
-            SafeFile.Try(() => Directory.Delete(folder, recursive: true));
+        foreach (var (parent, highest) in made)
+        {
+            SafeFile.Try(() => Directory.Delete(parent, recursive: true));
+            // Another process may have put something of its own beside it meanwhile, which stays.
+            for (var up = Path.GetDirectoryName(parent); up is not null && up.Length >= highest.Length; up = Path.GetDirectoryName(up))
+            {
+                if (!SafeFile.Try(() => Directory.Delete(up)))
+                    break;
+            }
+        }
+        OneAtATime.Release();
     }
 }
