@@ -12,7 +12,7 @@ internal static class FaultTable
     [
         ("kills", () => KillRun.Run(Host, kills: 200)),
         ("files", () => DamagedFileRun.Run(oneIn: 1)),
-        ("folder", () => UnwritableFolderRun.Run(Host)),
+        ("folder", () => FaultReport.Both(UnwritableFolderRun.Run(Host), OddFolderRun.Run(oneIn: 1))),
         ("server", () => ServerFaultRun.Run(oneIn: 1)),
         ("monkey", () => MonkeyRun.Run(seeds: 100, framesEach: 10_000)),
     ];

@@ -20,6 +20,11 @@ public sealed class FaultTests
     [Fact]
     public void The_game_plays_on_in_a_folder_that_is_read_only_or_full() => UnwritableFolderRun.Run(Host).AssertPassed();
 
+    /// <summary>Every file once unreadable and once a pipe.</summary>
+    [Fact]
+    public void The_game_refuses_a_file_out_of_its_reach_and_keeps_out_of_the_phones_folders() =>
+        OddFolderRun.Run(oneIn: 2).AssertPassed();
+
     /// <summary>One in fifteen meets every address and every fault.</summary>
     [Fact]
     public void The_game_outlasts_a_faulty_server() => ServerFaultRun.Run(oneIn: 15).AssertPassed();

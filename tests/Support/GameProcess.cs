@@ -13,13 +13,14 @@ public sealed class GameProcess : IDisposable
 
     /// <summary>Another program that hosts the game.</summary>
     public GameProcess(string assemblyFile, IEnumerable<string> arguments, params (string Name, string? Value)[] environment)
+        : this(new ProcessStartInfo("dotnet", [assemblyFile, .. arguments]), environment) { }
+
+    private GameProcess(ProcessStartInfo start, (string Name, string? Value)[] environment)
     {
-        var start = new ProcessStartInfo("dotnet", [assemblyFile, .. arguments])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            Environment = { ["WAYLAND_DISPLAY"] = null, ["LC_ALL"] = "en_US.UTF-8" },
-        };
+        start.RedirectStandardOutput = true;
+        start.RedirectStandardError = true;
+        start.Environment["WAYLAND_DISPLAY"] = null;
+        start.Environment["LC_ALL"] = "en_US.UTF-8";
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
         Process = Process.Start(start)!;
@@ -30,6 +31,15 @@ public sealed class GameProcess : IDisposable
     }
 
     public Process Process { get; }
+
+    /// <summary>The game without root's rights, if it has them, so that file permissions hold for it as for anyone.</summary>
+    public static GameProcess WithoutPrivileges(IEnumerable<string> arguments, params (string Name, string? Value)[] environment)
+    {
+        string[] game = ["dotnet", Path.Combine(AppContext.BaseDirectory, "Toppleton.dll"), .. arguments];
+        return new(Environment.IsPrivilegedProcess
+            ? new ProcessStartInfo("setpriv", ["--bounding-set=-all", "--inh-caps=-all", .. game])
+            : new ProcessStartInfo(game[0], game[1..]), environment);
+    }
 
     public IReadOnlyList<string> Lines => [.. lines];
 

@@ -52,16 +52,25 @@ public static class PlayerPrefs
 
         private readonly string fileName = Path.Combine(DataFolder, FileName);
 
+        /// <summary>The file is there but can't be read. It may still hold the progress, so it is never written over.</summary>
+        private readonly bool isLeftAlone;
+
         /// <summary>The file holds something that the table doesn't, because it is damaged or couldn't be read.</summary>
         private bool mustKeepFile;
 
-        public Store() => mustKeepFile = SafeFile.TryRead(fileName) is { } bytes
-            ? !PrefsLine.Deserialize(Encoding.UTF8.GetString(bytes), playerPrefsHashtable)
-            : File.Exists(fileName);
+        public Store()
+        {
+            isLeftAlone = SafeFile.ObstacleToReading(fileName) != ReadObstacle.None;
+            mustKeepFile = SafeFile.TryRead(fileName) is { } bytes
+                ? !PrefsLine.Deserialize(Encoding.UTF8.GetString(bytes), playerPrefsHashtable)
+                : File.Exists(fileName);
+        }
 
         public void Save()
         {
-            if (hashTableChanged && !TryWrite(Encoding.UTF8.GetBytes(PrefsLine.Serialize(playerPrefsHashtable) + "\n")))
+            if (!hashTableChanged)
+                return;
+            if (isLeftAlone || !TryWrite(Encoding.UTF8.GetBytes(PrefsLine.Serialize(playerPrefsHashtable) + "\n")))
                 Log.Warning("PlayerPrefs::Flush() opening file for writing failed: " + fileName);
         }
 

@@ -8,7 +8,7 @@ public static class TSSave
     private static readonly (string Category, string Folder)[] Categories =
         [("banner", "bn"), ("interstitial", "it"), ("appspot", "as"), ("appposter", "ap"), ("video", "vo"), ("prepostad", "pp")];
 
-    /// <summary>The first usable of Android's two places for an app's files; null when neither is, as on any desktop.</summary>
+    /// <summary>The first usable of Android's two places for an app's files; null when neither is.</summary>
     public static string? persistentDataPathInternal => Device.IsEditor
         ? DataFolder
         : GetPersistentDataPath("storage", "emulated", "0", "Android", "data", Device.AppIdentifier, "files")
@@ -26,10 +26,13 @@ public static class TSSave
             : root;
     }
 
-    /// <summary>The folder of that path from the root, made if its parent exists; null unless it can be written to.</summary>
+    /// <summary>
+    /// The folder of that path from the phone's root, made if its parent exists; null unless it can be written to. The
+    /// phone's root is the data folder, since nothing of the app may land outside it, whatever the computer holds.
+    /// </summary>
     public static string? GetPersistentDataPath(params string[] components)
     {
-        var path = Path.DirectorySeparatorChar + string.Join(Path.DirectorySeparatorChar, components);
+        var path = Path.Join(DataFolder, string.Join(Path.DirectorySeparatorChar, components));
         var exists = Directory.Exists(Path.GetDirectoryName(path)) && SafeFile.Try(() => Directory.CreateDirectory(path));
         return exists && IsDirectoryWritable(path) ? path : null;
     }

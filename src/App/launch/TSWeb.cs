@@ -123,7 +123,7 @@ public sealed class TSWeb : Component
             yield break;
         }
 
-        var transfer = Network.Send(requestedUrl, request.Form);
+        var transfer = Outbox.Send(requestedUrl, request.Form);
         Debug($"myUrl{requestedUrl}    form = {request.Form?.GetType().Name}");
         (status, imageResult, bytesResult, textResult, filename, error) = (false, null, null, "", "", null);
         yield return Wait.For(Await(transfer, request.Timeout1 == 0 ? DefaultTimeout : request.Timeout1));
@@ -143,7 +143,7 @@ public sealed class TSWeb : Component
                 Debug($"error: {error}    URL: {transfer.Url}     myUrl{requestedUrl}");
                 yield break;
             }
-            transfer = Network.Send(transfer.Text.Replace("\n", ""), request.Form);
+            transfer = Outbox.Send(transfer.Text.Replace("\n", ""), request.Form);
             yield return Wait.For(Await(transfer, request.Timeout2));
         }
 

@@ -23,7 +23,7 @@ public sealed class TessarkLevelLogs : Component
             yield break;
         var global = GlobalVariables.Current;
         var form = new WebForm().Add("a", myLevel).Add("g", myGroup).AddQuery(global?.global_app_query ?? TestQuery);
-        var transfer = Network.Send(Address(global?.global_app_name ?? defaultAppName), form);
+        var transfer = Outbox.Send(Address(global?.global_app_name ?? defaultAppName), form);
         yield return Wait.Until(() => transfer.IsDone);
     }
 

@@ -1,4 +1,5 @@
 using System.Text;
+using TessarkTools;
 using Toppleton.Content;
 
 namespace Toppleton.Desktop;
@@ -7,9 +8,13 @@ namespace Toppleton.Desktop;
 internal sealed class DataDirectory : IDisposable
 {
     private const int IdLength = 32;
+    private const string LockFile = "lock", DeviceIdFile = "device-id";
 
     /// <summary>What taking a held lock fails with on Linux, macOS and Windows.</summary>
     private static readonly int[] HeldByAnother = [11, 35, unchecked((int)0x80070020)];
+
+    /// <summary>Each may hold what the player would lose, so none is set aside or written over unread.</summary>
+    private static readonly string[] Stores = [PreferenceStore.FileName, PlayerPrefs.FileName, DeviceIdFile];
 
     private readonly string? throwAway;
     private readonly FileStream? hold;
@@ -17,17 +22,28 @@ internal sealed class DataDirectory : IDisposable
     private DataDirectory(string path, string? throwAway)
     {
         (Path, this.throwAway) = (path, throwAway);
+        var lockPath = PathOf(LockFile);
+        StartupException CantHold() => new(
+            $"{lockPath} can't be opened, so no other game can be kept out of {path}. Remove it, or choose another folder with --data-dir.");
+        // Opening a pipe would wait for a writer, and a device could be held by any number of games at once.
+        if (SafeFile.KindOf(lockPath) is FileKind.Folder or FileKind.Other)
+            throw CantHold();
         try
         {
             Directory.CreateDirectory(path);
-            hold = new FileStream(PathOf("lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            hold = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
         catch (IOException fault) when (HeldByAnother.Contains(fault.HResult))
         {
             throw new StartupException($"Another running game holds {path}. Close it, or choose another folder with --data-dir.");
         }
+        catch (Exception fault) when (SafeFile.IsFileFault(fault) && File.Exists(lockPath))
+        {
+            throw CantHold();
+        }
         catch (Exception fault) when (SafeFile.IsFileFault(fault))
         {
+            // Nothing can be made here, so nothing can be saved either, and a second game can do no harm.
             Console.WriteLine($"warning: {path} can't be written to, so progress will not be kept.");
         }
     }
@@ -45,13 +61,22 @@ internal sealed class DataDirectory : IDisposable
         var usual = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData,
             Environment.SpecialFolderOption.DoNotVerify);
         var root = System.IO.Path.GetFullPath(options.DataFolder ?? throwAway ?? System.IO.Path.Combine(usual, "Toppleton"));
-        return new(options.App.Name == Apps.Names[0] ? root : System.IO.Path.Combine(root, options.App.Name), throwAway);
+        var folder = new DataDirectory(options.App.Name == Apps.Names[0] ? root : System.IO.Path.Combine(root, options.App.Name),
+            throwAway);
+        var (unread, obstacle) = Stores.Select(folder.PathOf).Select(store => (store, SafeFile.ObstacleToReading(store)))
+            .FirstOrDefault(store => store.Item2 != ReadObstacle.None);
+        if (obstacle == ReadObstacle.None)
+            return folder;
+        folder.Dispose();
+        throw new StartupException(obstacle == ReadObstacle.NotAFile
+            ? $"{unread} is not a file. Remove it, or choose another folder with --data-dir."
+            : $"{unread} can't be read. Make it readable for this user, or choose another folder with --data-dir.");
     }
 
     /// <summary>Made at random on the first start, so it says nothing about the computer.</summary>
     public string DeviceId()
     {
-        var path = PathOf("device-id");
+        var path = PathOf(DeviceIdFile);
         var stored = Encoding.ASCII.GetString(SafeFile.TryRead(path) ?? []);
         if (stored.Length == IdLength && stored.All(char.IsAsciiHexDigit))
             return stored;

@@ -10,6 +10,9 @@ public sealed class PreferenceStore
 {
     public const string FileName = "prefs.json";
 
+    /// <summary>Some editors begin a UTF-8 file with it; the JSON reader doesn't take it.</summary>
+    private static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
+
     /// <summary>Seconds from a change to its being written unasked.</summary>
     private const double WriteDelay = 0.5;
 
@@ -17,13 +20,21 @@ public sealed class PreferenceStore
     private readonly string path;
     private readonly GameClock clock;
     private readonly RunLog log;
+
+    /// <summary>The file is there but can't be read. It may still hold the player's answers, so it is never written over.</summary>
+    private readonly bool isLeftAlone;
     private bool hasChanges;
     private double writeAt = double.MaxValue;
 
     internal PreferenceStore(string folder, GameClock clock, RunLog log)
     {
         (path, this.clock, this.log) = (Path.Combine(folder, FileName), clock, log);
-        if (File.Exists(path) && !TryLoad())
+        isLeftAlone = SafeFile.ObstacleToReading(path) != ReadObstacle.None;
+        if (isLeftAlone)
+        {
+            log.Warning($"{path} can't be read, so it is left as it is and the preferences will not be kept.");
+        }
+        else if (File.Exists(path) && !TryLoad())
         {
             log.Warning(
                 $"{FileName} is damaged; it is kept as {SafeFile.TrySetAside(path) ?? path} and the preferences start afresh.");
@@ -59,7 +70,7 @@ public sealed class PreferenceStore
     public void Save()
     {
         writeAt = double.MaxValue;
-        if (!hasChanges)
+        if (!hasChanges || isLeftAlone)
             return;
         hasChanges = !SafeFile.TryReplace(path, Serialize());
         if (hasChanges)
@@ -86,7 +97,10 @@ public sealed class PreferenceStore
     {
         try
         {
-            using var document = JsonDocument.Parse(SafeFile.TryRead(path));
+            var content = SafeFile.TryRead(path).AsMemory();
+            if (content.Span.StartsWith(ByteOrderMark))
+                content = content[ByteOrderMark.Length..];
+            using var document = JsonDocument.Parse(content);
             foreach (var entry in document.RootElement.EnumerateObject())
             {
                 values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()!

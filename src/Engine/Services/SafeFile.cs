@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Toppleton.Engine;
 
 /// <summary>File operations that a crash, a kill or a full disk can't leave half done.</summary>
@@ -29,17 +31,47 @@ public static class SafeFile
         }
     }
 
-    /// <summary>Null when the file is missing or can't be read.</summary>
+    /// <summary>Null when the file is missing or can't be read. A pipe or a device in its place is never opened.</summary>
     public static byte[]? TryRead(string path)
     {
         try
         {
-            return File.Exists(path) ? File.ReadAllBytes(path) : null;
+            return KindOf(path) == FileKind.File ? File.ReadAllBytes(path) : null;
         }
         catch (Exception fault) when (IsFileFault(fault))
         {
             return null;
         }
+    }
+
+    /// <summary>What keeps a file that is there from being read. None when it is missing, or when it can be read.</summary>
+    public static ReadObstacle ObstacleToReading(string path) => KindOf(path) switch
+    {
+        FileKind.Missing => ReadObstacle.None,
+        FileKind.File => Try(() => File.OpenHandle(path).Dispose()) ? ReadObstacle.None : ReadObstacle.Unreadable,
+        _ => ReadObstacle.NotAFile,
+    };
+
+    /// <summary>
+    /// What is at the path, found without opening it: opening a pipe waits for a writer, and a device may never end.
+    /// A link counts as what it leads to, and one that leads nowhere as missing.
+    /// </summary>
+    public static FileKind KindOf(string path)
+    {
+        var status = new byte[StatusSize];
+        if (OperatingSystem.IsLinux() && statx(CurrentFolder, path, 0, TypeOnly, status) == 0)
+        {
+            return (BitConverter.ToUInt16(status, ModeOffset) & TypeBits) switch
+            {
+                RegularFile => FileKind.File,
+                Folder => FileKind.Folder,
+                _ => FileKind.Other,
+            };
+        }
+        if (OperatingSystem.IsLinux() && Marshal.GetLastPInvokeError() is NoSuchEntry or NotAFolder)
+            return FileKind.Missing;
+        // Elsewhere, or where the status can't be had, a pipe or a device passes for a file.
+        return Directory.Exists(path) ? FileKind.Folder : File.Exists(path) ? FileKind.File : FileKind.Missing;
     }
 
     public static bool TryDelete(string path) => Try(() => File.Delete(path));
@@ -66,4 +98,16 @@ public static class SafeFile
             return false;
         }
     }
+
+    // Linux's file status, whose layout is the same on every processor.
+    private const int CurrentFolder = -100, TypeOnly = 1, StatusSize = 256, ModeOffset = 28;
+    private const int TypeBits = 0xF000, RegularFile = 0x8000, Folder = 0x4000;
+    private const int NoSuchEntry = 2, NotAFolder = 20;
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int statx(int folder, string path, int flags, uint mask, byte[] status);
 }
+
+public enum FileKind { Missing, File, Folder, Other }
+
+public enum ReadObstacle { None, Unreadable, NotAFile }

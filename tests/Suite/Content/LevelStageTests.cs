@@ -95,7 +95,7 @@ public sealed class LevelStageTests
     public void A_win_is_logged_with_the_ad_server_and_a_loss_is_not()
     {
         using var server = StandInServer.Start();
-        using var app = TestApp.StartAtLevel(2, new TestOptions().With(server));
+        using var app = TestApp.StartAtLevel(2, new TestOptions().With(server).Consented());
         app.LoseLevel();
         app.Tap("Reload");
         app.Step();

@@ -41,6 +41,19 @@ public class ServiceTests
     }
 
     [Fact]
+    public void A_preference_file_that_begins_with_a_byte_order_mark_is_read()
+    {
+        using var app = TestApp.With();
+        var path = Path.Combine(app.Folder, PreferenceStore.FileName);
+        File.WriteAllBytes(path, [0xEF, 0xBB, 0xBF, .. "{ \"stars\": 3 }"u8]);
+
+        app.Restart();
+
+        Assert.Equal(3, Prefs.GetInt("stars"));
+        Assert.False(File.Exists(path + ".damaged"));
+    }
+
+    [Fact]
     public void A_save_that_fails_leaves_the_old_file_whole_and_is_made_up_for()
     {
         using var app = TestApp.With();

@@ -37,6 +37,24 @@ public class AgeGateTests
         Assert.Equal((year, decision, false), (StoredAge.BirthYear, Prefs.GetInt(PrefKeys.ConsentDecision), app.AsksAge));
     }
 
+    /// <summary>A level's win sends the level log, and the title asks for the spot lists, once a year is stored.</summary>
+    [Theory]
+    [InlineData("1", false)]
+    [InlineData(SceneNames.Title, false)]
+    [InlineData("1", true)]
+    [InlineData(SceneNames.Title, true)]
+    public void A_scene_started_directly_sends_nothing_until_a_year_is_stored(string scene, bool isAnswered)
+    {
+        using var server = StandInServer.Start();
+        var options = new TestOptions { Scene = scene }.With(server);
+        using var app = TestApp.Start(isAnswered ? options.Consented() : options);
+        if (scene == "1")
+            app.WinLevel();
+        app.RunFor(SpotList.StartDelay + 5);
+
+        Assert.Equal(isAnswered, app.Network.Requested.Count > 0);
+    }
+
     [Fact]
     public void The_list_runs_back_to_1901_and_marks_only_the_last_year_tapped()
     {

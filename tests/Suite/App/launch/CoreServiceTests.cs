@@ -15,6 +15,19 @@ public class CoreServiceTests
     }
 
     [Fact]
+    public void A_phones_folders_on_the_computer_take_nothing()
+    {
+        var identifier = $"test.folders.{Guid.NewGuid():N}";
+        using var phone = new PhoneFolders(identifier);
+        using var app = TestApp.With(() => [], new() { Device = new() { AppIdentifier = identifier } });
+
+        Assert.Equal(Path.Combine(app.Folder, "ts_sys_media", "pp"), TSSave.createdirectories("prepostad"));
+        Assert.True(TSSave.SaveData("saves/one", [1]));
+        Assert.Equal(Path.Combine(app.Folder, "saves", "one"), TSSave.GetPersistentFile("saves/one"));
+        Assert.Empty(phone.Entries);
+    }
+
+    [Fact]
     public void A_failed_save_leaves_the_old_content()
     {
         using var app = TestApp.With();

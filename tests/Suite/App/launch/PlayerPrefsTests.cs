@@ -88,7 +88,7 @@ public sealed class PlayerPrefsTests : IDisposable
     }
 
     [Fact]
-    public void A_file_that_could_not_be_read_is_kept_too()
+    public void A_file_that_could_not_be_read_is_neither_set_aside_nor_written_over()
     {
         File.WriteAllText(FilePath, "a : 5 : System.Int32\n");
         using (new FileStream(FilePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
@@ -97,7 +97,8 @@ public sealed class PlayerPrefsTests : IDisposable
         PlayerPrefs.SetInt("b", 1);
         PlayerPrefs.Save();
 
-        Assert.Equal("a : 5 : System.Int32\n", File.ReadAllText(FilePath + ".damaged"));
+        Assert.Equal(["a : 5 : System.Int32\n"], Directory.GetFiles(app.Folder, PlayerPrefs.FileName + "*").Select(File.ReadAllText));
+        Assert.True(app.Logged("opening file for writing failed"));
     }
 
     [Theory]

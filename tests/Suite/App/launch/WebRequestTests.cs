@@ -10,7 +10,7 @@ public sealed class WebRequestTests : IDisposable
     private readonly StandInServer server = StandInServer.Start();
     private readonly TestApp app;
 
-    public WebRequestTests() => app = TestApp.With(() => [], new TestOptions().With(server));
+    public WebRequestTests() => app = TestApp.With(() => [], new TestOptions().With(server).Consented());
 
     public void Dispose()
     {
@@ -98,7 +98,7 @@ public sealed class WebRequestTests : IDisposable
     {
         using var stranger = StandInServer.Start();
         var settings = Settings with { AdServer = Settings.AdServer with { OldSslHost = stranger.Host } };
-        using var phone = TestApp.With(() => [], new() { Settings = settings });
+        using var phone = TestApp.With(() => [], new TestOptions { Settings = settings }.Consented());
         server.PresentsUntrustedCertificate = true;
 
         var request = Ask(AdPaths.AgeLog);

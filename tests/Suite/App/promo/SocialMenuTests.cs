@@ -11,7 +11,7 @@ public sealed class SocialMenuTests
     {
         using var server = StandInServer.Start();
         server.Answer(AdPaths.MoreApps, "market://details/?id=some.app");
-        using var app = Start(new TestOptions { Size = TestOptions.Tall }.With(server));
+        using var app = Start(new TestOptions { Size = TestOptions.Tall }.With(server).Consented());
 
         Rect[] areas = [socialNetworks.FacebookArea, socialNetworks.TwitterArea, ModalScreen.LeftArea, ModalScreen.MiddleArea];
         foreach (var area in areas)

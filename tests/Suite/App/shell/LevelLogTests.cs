@@ -25,7 +25,7 @@ public class LevelLogTests
     public void Without_the_launch_scene_a_test_query_is_sent_and_offline_nothing()
     {
         using var server = StandInServer.Start();
-        using var app = TestApp.With(() => [new("Log", new TessarkLevelLogs())], new TestOptions().With(server));
+        using var app = TestApp.With(() => [new("Log", new TessarkLevelLogs())], new TestOptions().With(server).Consented());
 
         TessarkLevelLogs.instance!.makeLog(4, 2);
         app.Step();
