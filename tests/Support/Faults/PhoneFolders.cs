@@ -2,7 +2,8 @@ namespace Toppleton.Testing;
 
 /// <summary>
 /// The parents of a phone's two folders for an app's files, made at the root of this computer's file system while a
-/// test runs, as a desktop might happen to have them. Making them takes root's rights.
+/// test runs, as a desktop might happen to have them. Making them takes root's rights: without them none is made, and
+/// the test shows only that the app keeps to its data folder.
 /// </summary>
 public sealed class PhoneFolders : IDisposable
 {
@@ -22,12 +23,16 @@ public sealed class PhoneFolders : IDisposable
             var highest = parent;
             for (var up = Path.GetDirectoryName(parent); up is not null && !Directory.Exists(up); up = Path.GetDirectoryName(up))
                 highest = up;
-            if (!Directory.Exists(parent))
-                made.Add((parent, highest));
-            Directory.CreateDirectory(parent);
+            if (Directory.Exists(parent))
+                continue;
+            if (!SafeFile.Try(() => Directory.CreateDirectory(parent)))
+                break;
+            made.Add((parent, highest));
         }
+        Parents = [.. Parents.Where(Directory.Exists)];
     }
 
+    /// <summary>Those that exist.</summary>
     public string[] Parents { get; }
 
     /// <summary>All that the app has put into them.</summary>
