@@ -30,7 +30,7 @@ public sealed class AutomaticRatingPrompt
         rate = Button("Rate", texts => texts.RateIt, Palette.Leaf, PromoDialog.MiddleButton, Answer(RatingAnswers.Rate));
 
         feedbackTitle = Text(texts => texts.RateIt, 38, PromoDialog.Heading with { MaxOffset = new(-76, 96) });
-        feedbackHint = Text(texts => texts.FeedbackLabel, 24, Place.FromTop(4, 38, margin: 18), Anchor.Left);
+        feedbackHint = Text(texts => texts.FeedbackLabel, 24, Place.FromTop(1, 46, margin: 18), Anchor.Left);
         send = Button("Send Feedback", texts => texts.RateIt, Palette.Leaf, PromoDialog.RightButton,
             Answer(RatingAnswers.SendFeedback), Send);
         cancel = Button("Cancel Feedback", texts => texts.Cancel, Palette.Coral, PromoDialog.LeftButton,
