@@ -27,6 +27,11 @@ return new RootCommand("Measures, solves and pictures the game's levels. Run it 
         ContactSheet.Write(Slots(given), new(sides[0], sides[1]), given.GetValue(output)!, new(given.GetValue(jobs)));
         return 0;
     }),
+    Define("screens", "The title and the last level of each place from the real window, for the README", [output], given =>
+    {
+        ContactSheet.WriteScreens(given.GetValue(output)!, new(given.GetValue(jobs)));
+        return 0;
+    }),
 }.Parse(args).Invoke();
 
 Command ForEachLevel(string name, string description, Func<Lab, ParseResult, Finding> study, params Option[] options) =>

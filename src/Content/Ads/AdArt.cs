@@ -26,8 +26,11 @@ public static class AdArt
 
     public static GuiStyle CloseButton { get; } = Skins.PictureButton(Chrome.Button(Icon.Close, Palette.Coral));
 
-    /// <summary>Lets the scene show through the band behind a banner.</summary>
-    public static GuiStyle BannerBand { get; } = new() { Background = PixelPicture.Solid(Color.White.WithAlpha(0.3f)) };
+    /// <summary>
+    /// Leaves the band behind a banner unseen: it runs across the whole screen, so on any screen wider than the banner
+    /// it showed as a strip that belonged to neither the banner nor the scene.
+    /// </summary>
+    public static GuiStyle BannerBand { get; } = new();
 
     public static PlaceholderLook Placeholders { get; } = new()
     {

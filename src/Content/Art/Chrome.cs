@@ -24,6 +24,14 @@ public static class Chrome
         Made.GetOrAdd(("Button", color),
             _ => new("Button", 96, 72, pen => pen.Button(new(0, 0, 96, 72), color, 24)) { Border = 33 });
 
+    /// <summary>A white symbol with a shadow in the shade of the button that it lies on.</summary>
+    public static Drawing Symbol(Icon icon, Color button) =>
+        Made.GetOrAdd((icon.Name + " symbol", button), _ => new(icon.Name, 100, 100, pen =>
+        {
+            icon.Draw(pen, new(0, 4, 100, 100), button.Darker(0.3f), grow: 2);
+            icon.Draw(pen, new(0, 0, 100, 100), Color.White);
+        }));
+
     /// <summary>A round button that shows a symbol, and bears its name.</summary>
     public static Drawing Button(Icon icon, Color color) =>
         Made.GetOrAdd((icon.Name, color), _ => new(icon.Name, 100, 100, pen => pen.Button(new(0, 0, 100, 100), color, icon)));

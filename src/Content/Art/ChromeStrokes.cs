@@ -14,10 +14,13 @@ public static class ChromeStrokes
             pen.Box(frame.Inset(11 * scale), 30 * scale, Palette.Cream, Paint.Line(Palette.Wood.Darker(0.15f), 2 * scale));
         }
 
-        /// <summary>A raised button whose lip lies inside <paramref name="rect"/>. Returns its face.</summary>
-        public Rect Button(Rect rect, Color color, float radius)
+        /// <summary>
+        /// A raised button whose lip lies inside <paramref name="rect"/>. Returns its face. Its rim takes the share
+        /// <paramref name="rim"/> of its shorter side, and its lip is four times as deep.
+        /// </summary>
+        public Rect Button(Rect rect, Color color, float radius, float rim = 0.035f)
         {
-            var rim = MathF.Min(rect.Width, rect.Height) * 0.035f;
+            rim *= MathF.Min(rect.Width, rect.Height);
             var body = rect.Inset(rim * 0.4f);
             var face = body.Inset(rim) with { Height = body.Height - 4.2f * rim };
             pen.Box(body, radius, color.Darker(0.32f));

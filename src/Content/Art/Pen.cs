@@ -46,6 +46,16 @@ public sealed class Pen(SKCanvas canvas)
         Cover(font.GetTextPath(text, origin), [rim, Paint.Line(color, font.Size * Embolden), color]);
     }
 
+    /// <summary>
+    /// The size at which all of <paramref name="texts"/>, each as one line, fit <paramref name="width"/>; at most
+    /// <paramref name="size"/>.
+    /// </summary>
+    public static float SizeToFit(IEnumerable<string> texts, float width, float size)
+    {
+        using var font = new SKFont(Typeface.Value, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+        return texts.Aggregate(size, (least, text) => MathF.Min(least, size * width / font.MeasureText(text)));
+    }
+
     /// <summary>Another drawing, stretched over <paramref name="rect"/>.</summary>
     public void Stamp(Drawing drawing, Rect rect) => Within(rect, drawing.Size, drawing.Paint);
 

@@ -17,6 +17,10 @@ public sealed class AgeGate
             .Placed(Place.Fill()).Holding(Widgets.Text("Label", "", new(30, Color.Black)));
     });
 
+    /// <summary>Over either end of the list, so that a row cut by the edge fades into the well.</summary>
+    private static readonly Drawing FadeDown = Fade(Palette.Sand, Palette.Sand.WithAlpha(0)),
+        FadeUp = Fade(Palette.Sand.WithAlpha(0), Palette.Sand);
+
     public AgeGate()
     {
         ConsentPanel = Widgets.Panel("GDPR").PoppingUp().Hidden()
@@ -70,9 +74,23 @@ public sealed class AgeGate
             .Holding(
                 Widgets.Text("Question", question, Lettering.Body(31))
                     .With(new AgeText { translations = Translations.AgeQuestion }).Placed(Place.FromTop(32, 92, margin: 44)),
-                Widgets.Plate("Well", Palette.Sand).Placed(Place.Fill(40, 128, 40, 96)).Holding(list),
+                Widgets.Plate("Well", Palette.Sand).Placed(Place.Fill(40, 128, 40, 96)).Holding(list,
+                    EdgeFade("Top Fade", atTop: true), EdgeFade("Bottom Fade", atTop: false)),
                 play);
     }
+
+    /// <summary>Leaves the scroll bar clear.</summary>
+    private static SceneObject EdgeFade(string name, bool atTop)
+    {
+        const float Height = 34, Margin = 12, ScrollBar = 32;
+        var place = atTop
+            ? new Place(default, Vector2.UnitX, new(Margin, Margin), new(-Margin - ScrollBar, Margin + Height))
+            : new Place(Vector2.UnitY, Vector2.One, new(Margin, -Margin - Height), new(-Margin - ScrollBar, -Margin));
+        return new SceneObject(name, new UiImage(atTop ? FadeDown : FadeUp)).Placed(place);
+    }
+
+    private static Drawing Fade(Color top, Color bottom) =>
+        new("Well fade", 8, 32, pen => pen.Box(new(0, 0, 8, 32), 0, Paint.Vertical(top, bottom)));
 
     private void FillConsentPanel(SceneObject agePanel)
     {

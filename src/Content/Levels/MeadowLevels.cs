@@ -69,9 +69,16 @@ public static partial class MeadowLevels
         sssws.swsss
         """) + Cone(Red, 1, 1.2f).At(-4, 6).AndMirrored();
 
-    /// <summary>Crystals: the jewels are worth more than the gold.</summary>
+    /// <summary>
+    /// Crystals: the jewels are worth more than the gold. Neighbours in a course of gold differ in shade: in one colour,
+    /// the joint of two bricks that meet at an angle reads as one brick sunk into the other.
+    /// </summary>
     private static Structure Crown() => Stack(
         Cylinder(Fixed, 6.4f, 0.6f),
-        Ring(Yellow, radius: 2.5f, bricks: 10, courses: 3).Striped(White, Yellow, Yellow),
+        Shaded(Ring(Yellow, radius: 2.5f, bricks: 10, courses: 3).Striped(White, Yellow, Yellow)),
         Circle(5, 2.5f, Stack(Box(Yellow, 1.2f, 0.7f, 0.6f), Box(Yellow, 0.7f, 0.7f, 0.6f), Crystal)));
+
+    /// <summary>Every other yellow block in a warmer shade; nothing but the colour changes.</summary>
+    private static Structure Shaded(Structure structure) => new(structure.Pieces.Select((piece, i) =>
+        piece.Stuff == Yellow && i % 2 == 1 ? piece with { Stuff = Painted(Palette.Orange.Lighter(0.3f)) } : piece));
 }

@@ -2,11 +2,15 @@ using Toppleton.App.Melt;
 
 namespace Toppleton.Content;
 
-/// <summary>Dresses the HUD: a bar that fills toward the goal, a plate behind the grey hint, and a jingle at the end.</summary>
+/// <summary>
+/// Dresses the HUD: a bar that fills toward the goal, a plate behind the grey hint, a veil over the scene while a menu or the
+/// result is up, and a jingle at the end.
+/// </summary>
 public sealed class MeltHud(GlobalLogic rules) : Component
 {
     private static readonly Rect Track = new(15, 63, 170, 6);
     private static readonly GuiStyle Bar = new() { Background = Chrome.Plate };
+    private static readonly GuiStyle Veil = new() { Background = PixelPicture.Solid(Color.White) };
 
     private float filled;
 
@@ -17,11 +21,17 @@ public sealed class MeltHud(GlobalLogic rules) : Component
 
     protected override void OnGui()
     {
-        var (width, _) = VirtualScreen.Begin();
+        var (width, height) = VirtualScreen.Begin();
         DrawBar(1, Palette.Night.Darker(0.5f));
         DrawBar(filled, rules.HasRequiredScore ? Palette.Leaf : Palette.Sun);
         (Gui.Depth, Gui.Color) = (1, Color.White);
-        Gui.Box(new(width - 198, -12, 210, 35));
+        // Hangs from the top edge, and stops short of the right one so that its rounded corner shows.
+        Gui.Box(new(width - 198, -12, 192, 35), style: MeltSkins.DarkBox);
+        if (GlobalLogic.inGameMenu || rules.finished)
+        {
+            (Gui.Depth, Gui.Color) = (2, Palette.Veil);
+            Gui.Box(new(0, 0, width, height), style: Veil);
+        }
     }
 
     private static void DrawBar(float share, Color color)

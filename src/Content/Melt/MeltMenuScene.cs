@@ -27,7 +27,8 @@ public static class MeltMenuScene
             .. MeltStage.Essentials(),
             HotSpring.Build(floor, Size),
             new("Menu", menu, background),
-            MeltStage.Camera(new(0, 1.7f, 0), distance: 12, tilt: 9, turn: -25),
+            // Looks past the pyramid's right and top, which keeps it clear of the logo in the bottom right corner.
+            MeltStage.Camera(new(1.2f, 0.9f, 0), distance: 12, tilt: 9, turn: -25),
             .. Pyramid().Select(place => background.block.Build().At(place)),
         ];
     }

@@ -29,6 +29,11 @@ public static class MeltPictures
         pen.Path("M-18 28 l9 -6 l9 6 l9 -6 l9 6", Paint.Line(Palette.Night, 5));
     });
 
+    private static readonly Rect NameRect = new(5, 154, 122, 24);
+
+    /// <summary>Every card's name is as large as the longest allows, so that none stands out smaller.</summary>
+    private static readonly Lazy<float> NameSize = new(() => Pen.SizeToFit(MeltLevels.All.Select(level => level.Name), NameRect.Width, 15));
+
     /// <summary>The level from the front, between its number and its name.</summary>
     public static Drawing Thumbnail(MeltLevel level, int number) => new(level.Name, 132, 184, pen =>
     {
@@ -41,7 +46,7 @@ public static class MeltPictures
         });
         pen.Circle(20, 20, 14, Palette.Cream, Paint.Line(Palette.Ink, 2));
         pen.Text($"{number}", new(6, 6, 28, 28), 18, Palette.Ink);
-        pen.Text(level.Name, new(7, 154, 118, 24), 15, Color.White, Palette.Ink);
+        pen.Text(level.Name, NameRect, NameSize.Value, Color.White, Palette.Ink);
     });
 
     extension(Pen pen)

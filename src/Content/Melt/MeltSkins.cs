@@ -3,16 +3,18 @@ namespace Toppleton.Content;
 /// <summary>The toy-box look, sized for the small virtual screen that the block-melting game draws on.</summary>
 public static class MeltSkins
 {
+    /// <summary>A cream panel whose wooden frame is thin enough for buttons that come within 10 units of its edge.</summary>
+    private static readonly Drawing Panel =
+        new("Melt panel", 160, 160, pen => pen.Panel(new(0, 0, 160, 160), scale: 0.5f)) { Border = 48 };
+
+    /// <summary>Behind light text; the dark plate of the main game's HUD hints.</summary>
+    public static GuiStyle DarkBox { get; } = Skins.Default.Box;
+
+    /// <summary>Panels and labels as on the main game's HUD and dialogs: ink on cream.</summary>
     public static GuiSkin Default { get; } = Skins.Default with
     {
-        Label = new()
-        {
-            Text = new(11.5f, Color.White, Anchor.TopLeft)
-            {
-                Outline = Palette.Night.Darker(0.3f),
-                ShrinksToFit = true,
-            }
-        },
+        Label = new() { Text = new(11.5f, Palette.Ink, Anchor.TopLeft) { ShrinksToFit = true } },
+        Box = new() { Background = Panel, BorderScale = 0.4f, Text = new(19, Palette.Ink, Anchor.Top), Padding = new(12, 13) },
         Button = Button(Palette.Ocean),
     };
 
@@ -21,21 +23,26 @@ public static class MeltSkins
 
     public static GuiSkin EndPanel { get; } = Default with
     {
-        Box = new()
-        {
-            Background = Chrome.Panel,
-            BorderScale = 0.35f,
-            Text = new(19, Palette.Ink, Anchor.Top),
-            Padding = new(12, 13),
-        },
         Label = new() { Text = new(13, Palette.Ink, Anchor.Bottom) { ShrinksToFit = true } },
     };
 
     /// <summary>A tip's box reaches a little below the screen, so its text sits high.</summary>
     public static GuiSkin Tip { get; } = Default with
     {
-        Box = Default.Box with { Text = Lettering.Light(11) with { Anchor = Anchor.Top }, Padding = new(8, 7) },
+        Box = DarkBox with { Text = Lettering.Light(11) with { Anchor = Anchor.Top }, Padding = new(8, 7) },
     };
 
-    private static GuiStyle Button(Color color) => Skins.ButtonStyle(color, textSize: 13) with { BorderScale = 0.42f };
+    /// <summary>
+    /// As the main game's buttons: white letters in a dark rim on a raised face. These are small, so their rim and lip are
+    /// deeper for their size, or they would look flat.
+    /// </summary>
+    private static GuiStyle Button(Color color) => Skins.ButtonStyle(color) with
+    {
+        Background = new Drawing("Melt button", 120, 40, pen => pen.Button(new(0, 0, 120, 40), color, 13, rim: 0.05f))
+        {
+            Border = 16,
+        },
+        BorderScale = 0.75f,
+        Text = Lettering.Outlined(14) with { Wraps = false },
+    };
 }

@@ -5,6 +5,9 @@ public static class AppList
 {
     public const string ButtonName = "App List Button";
 
+    /// <summary>Of every button that leads to the other apps.</summary>
+    public static readonly Color Color = Palette.Plum;
+
     private const float RowHeight = 92, RowGap = 8, ListTop = 108;
 
     public static SceneObject Build()
@@ -17,7 +20,7 @@ public static class AppList
             rows.Placed(Place.Fill(40, ListTop, 40, 0)));
         return root.Holding(
             Widgets.Canvas("Corner", Depths.Scene).Holding(
-                Widgets.Button(ButtonName, Icon.Grid, Palette.Plum, () => Show(true))
+                Widgets.Button(ButtonName, Icon.MoreApps, Color, () => Show(true))
                     .Placed(Place.At(Anchor.TopRight, -20, 20, 88, 88))),
             list);
 

@@ -6,6 +6,9 @@ public sealed class AutomaticRatingPrompt
     /// <summary>It opens by itself, so it has to lie above any other dialog that is open at the time.</summary>
     private const int Depth = Depths.Dialog - 1;
 
+    /// <summary>A paper plane: the feedback goes off.</summary>
+    private static readonly Icon Send = new("Send", Filled: "M8 47 L90 13 L70 84 L49 64 Z M41 59 L41 85 L56 70 Z");
+
     private static readonly Drawing Bubble = new("Speech bubble", 340, 220, pen => pen.Path(
         "M62 4 H306 Q336 4 336 34 V186 Q336 216 306 216 H62 Q32 216 32 186 V150 L4 142 L32 110 V34 Q32 4 62 4 Z",
         Color.White, Paint.Line(Palette.Wood, 4)));
@@ -26,12 +29,12 @@ public sealed class AutomaticRatingPrompt
         rateTitle = Heading(texts => texts.FinalTitle);
         rate = Button("Rate", texts => texts.RateIt, Palette.Leaf, PromoDialog.MiddleButton, Answer(RatingAnswers.Rate));
 
-        feedbackTitle = Heading(texts => texts.RateIt);
-        feedbackHint = Text(texts => texts.FeedbackLabel, 26, Place.FromTop(118, 48, margin: 48));
+        feedbackTitle = Text(texts => texts.RateIt, 38, PromoDialog.Heading with { MaxOffset = new(-76, 96) });
+        feedbackHint = Text(texts => texts.FeedbackLabel, 24, Place.FromTop(1, 46, margin: 18), Anchor.Left);
         send = Button("Send Feedback", texts => texts.RateIt, Palette.Leaf, PromoDialog.RightButton,
-            Answer(RatingAnswers.SendFeedback));
-        cancel = Button("Cancel Feedback", texts => texts.Cancel, Palette.Ocean, PromoDialog.LeftButton,
-            Answer(RatingAnswers.CancelFeedback));
+            Answer(RatingAnswers.SendFeedback), Send);
+        cancel = Button("Cancel Feedback", texts => texts.Cancel, Palette.Coral, PromoDialog.LeftButton,
+            Answer(RatingAnswers.CancelFeedback), Icon.Close);
 
         againTitle = Heading(texts => texts.AskAgainTitle ?? texts.FinalTitle);
         bubble = Text(texts => texts.Bubble, 26, Place.Fill(48, 16, 20, 16));
@@ -48,11 +51,21 @@ public sealed class AutomaticRatingPrompt
 
     private static RatingLabel Heading(Func<RatingTexts, string> words) => Text(words, 38, PromoDialog.Heading);
 
-    private static RatingLabel Text(Func<RatingTexts, string> words, float size, Place place) =>
-        new(Widgets.Text("Text", "", Lettering.Body(size)).Placed(place), words);
+    private static RatingLabel Text(Func<RatingTexts, string> words, float size, Place place, Anchor anchor = Anchor.Center) =>
+        new(Widgets.Text("Text", "", Lettering.Body(size) with { Anchor = anchor }).Placed(place), words);
 
-    private static RatingLabel Button(string name, Func<RatingTexts, string> words, Color color, Place place, Action onClick) =>
-        new(Widgets.Button(name, "", color, onClick, textSize: 28).Placed(place), words);
+    /// <summary>With an icon, which says what the button does where its words alone don't, left of its words.</summary>
+    private static RatingLabel Button(
+        string name, Func<RatingTexts, string> words, Color color, Place place, Action onClick, Icon? icon = null)
+    {
+        var button = Widgets.Button(name, "", color, onClick, textSize: 28).Placed(place);
+        if (icon is not null)
+        {
+            button.Label().Owner.Require<UiRect>().Place = Place.Fill(82, 4, 20, 10);
+            button.Holding(Widgets.Image("Icon", Chrome.Symbol(icon, color)).Placed(Place.At(Anchor.Left, 22, -3, 52, 52)));
+        }
+        return new(button, words);
+    }
 
     private static SceneObject Page(string name, params IEnumerable<SceneObject> contents) =>
         new SceneObject(name).Hidden().Holding(contents);
@@ -74,8 +87,15 @@ public sealed class AutomaticRatingPrompt
         Widgets.Image("Character", BabyPortraits.Happy).Placed(Place.At(Anchor.Top, 0, 226, 228, 190)),
         Star(-200, 244, 84, 36), Star(-116, 164, 84, 18), Star(0, 130, 84, 0), Star(116, 164, 84, -18), Star(200, 244, 84, -36));
 
-    private SceneObject FeedbackPage() => Page("Feedback", feedbackTitle.Holder, feedbackHint.Holder, cancel.Holder, send.Holder,
-        Widgets.TextInput("Feedback Input", feedback).Placed(Place.FromTop(170, 214, margin: 48)));
+    /// <summary>
+    /// The title and the send button share their words, so the title sits over a row of stars as the panel's heading,
+    /// the hint is the field's own tab, and each button carries a symbol.
+    /// </summary>
+    private SceneObject FeedbackPage() => Page("Feedback", feedbackTitle.Holder,
+        Star(-96, 112, 40, -12), Star(-48, 104, 40, -6), Star(0, 100, 40, 0), Star(48, 104, 40, 6), Star(96, 112, 40, 12),
+        Widgets.Plate("Hint Tab", Palette.Sand).Placed(Place.At(Anchor.TopLeft, 48, 150, 390, 70)).Holding(feedbackHint.Holder),
+        Widgets.TextInput("Feedback Input", feedback).Placed(Place.FromTop(196, 188, margin: 48)),
+        cancel.Holder, send.Holder);
 
     private SceneObject AskAgainPage() => Page("Ask Again", againTitle.Holder, alreadyDone.Holder.Hidden(), rateAgain.Holder,
         BehindALedge(character, Place.At(Anchor.TopLeft, 44, 160, 228, 190)),

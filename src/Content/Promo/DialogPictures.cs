@@ -8,6 +8,11 @@ public static class DialogPictures
     /// <summary>A thin frame, since the hit areas come close to the edge.</summary>
     private const float FrameScale = 0.55f;
 
+    /// <summary>Like every close button's.</summary>
+    private static readonly Color CancelColor = Palette.Coral;
+
+    private static readonly Color SocialColor = Palette.Ocean;
+
     private static readonly Icon Door = new("Door", Filled: "M70 36 L86 50 L70 64 Z", Lines: "M48 22 H22 V78 H48 M46 50 H70");
     private static readonly Icon Friends = new("Friends", Filled:
         "M25 33a11 11 0 1 0 22 0a11 11 0 1 0 -22 0z M14 78a22 20 0 0 1 44 0z "
@@ -15,7 +20,11 @@ public static class DialogPictures
     private static readonly Icon Speech = new("Speech", Filled:
         "M30 24h40a12 12 0 0 1 12 12v16a12 12 0 0 1 -12 12h-22l-16 15v-15h-2a12 12 0 0 1 -12 -12v-16a12 12 0 0 1 12 -12z");
     private static readonly Icon FilmCamera = new("Film camera", Filled: "M16 32h44v38h-44z M68 51L86 36V66z");
-    private static readonly Icon Heart = new("Heart", Filled: "M50 79C8 52 20 12 50 35C80 12 92 52 50 79z");
+    /// <summary>Passing a word along, for following us. A heart would read as a rating.</summary>
+    private static readonly Icon Share = new("Share",
+        Filled: "M17 50a12 12 0 1 0 24 0a12 12 0 1 0 -24 0z M59 26a12 12 0 1 0 24 0a12 12 0 1 0 -24 0z "
+            + "M59 74a12 12 0 1 0 24 0a12 12 0 1 0 -24 0z",
+        Lines: "M29 50 L71 26 M29 50 L71 74");
 
     public static readonly Drawing Quit = new("Quit dialog", Width, Height, pen =>
     {
@@ -24,8 +33,8 @@ public static class DialogPictures
         pen.Text("Leaving already?", new(150, 32, 330, 46), 36, Palette.Ink);
         pen.Text("Your progress is saved.", new(150, 82, 330, 28), 20, Palette.Ink.Lighter(0.3f));
         Tile(pen, ModalScreen.LeftArea, Palette.Coral, Door, "Quit");
-        Tile(pen, ModalScreen.MiddleArea, Palette.Ocean, Icon.Grid, "More apps");
-        Tile(pen, ModalScreen.CancelArea, Palette.Leaf, Icon.Play, "Cancel");
+        Tile(pen, ModalScreen.MiddleArea, AppList.Color, Icon.MoreApps, "More apps");
+        Tile(pen, ModalScreen.CancelArea, CancelColor, Icon.Close, "Cancel");
     });
 
     public static readonly Drawing Resume = new("Resume screen", Width, Height, pen =>
@@ -42,16 +51,16 @@ public static class DialogPictures
     {
         pen.Panel(new(0, 0, Width, Height), FrameScale);
         var heading = InPixels(ModalScreen.CancelArea with { Y = socialNetworks.FacebookArea.Y });
-        Heart.Draw(pen, Rect.Around(heading.Center - new Vector2(0, 14), new(70)), Palette.Coral);
+        Share.Draw(pen, Rect.Around(heading.Center - new Vector2(0, 14), new(70)), SocialColor);
         pen.Text("Follow us!", heading.Inset(12, 0) with { Y = heading.Y + 74, Height = 30 }, 25, Palette.Ink);
         Tile(pen, socialNetworks.FacebookArea, Palette.Plum, Friends, "Facebook");
         Tile(pen, socialNetworks.TwitterArea, Palette.Leaf, Speech, "Twitter");
         Tile(pen, ModalScreen.LeftArea, Palette.Orange, FilmCamera, "YouTube");
-        Tile(pen, ModalScreen.MiddleArea, Palette.Ocean, Icon.Grid, "More apps");
-        Tile(pen, ModalScreen.CancelArea, Palette.Coral, Icon.Close, "Cancel");
+        Tile(pen, ModalScreen.MiddleArea, AppList.Color, Icon.MoreApps, "More apps");
+        Tile(pen, ModalScreen.CancelArea, CancelColor, Icon.Close, "Cancel");
     });
 
-    public static readonly Drawing SocialIcon = Chrome.Button(Heart, Palette.Coral);
+    public static readonly Drawing SocialIcon = Chrome.Button(Share, SocialColor);
 
     private static Rect InPixels(Rect area) => new(area.Corner * 2, area.Size * 2);
 

@@ -22,10 +22,7 @@ public sealed class WorkshopTests
             app.Choose(entry);
             Assert.NotEqual("Workshop", app.Scene);
             app.AssertTextsAreLegible();
-            if (app.Scene == "Platform")
-                app.Back();
-            else
-                app.Tap("To Index");
+            app.Tap("To Index");
             app.RunFor(0.3);
 
             Assert.Equal(index, Roots());

@@ -20,7 +20,7 @@ public sealed class TitlePage
     private readonly SceneObject sound =
         CheckBox(ButtonCheckBox.SoundBox, "Sound"), music = CheckBox(ButtonCheckBox.MusicBox, "Music");
     private readonly SceneObject back =
-        Button("BUTTON_BACK", Chrome.Button(Icon.Back, Palette.Coral), new ButtonBack(), scale: 0.88f);
+        Button("BUTTON_BACK", Chrome.Button(Icon.Back, Palette.Ocean), new ButtonBack(), scale: 0.88f);
     private readonly SceneObject? slider;
     private readonly SceneObject panel;
     private readonly ButtonsTouchCheck touches;

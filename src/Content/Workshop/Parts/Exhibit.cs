@@ -12,7 +12,7 @@ internal sealed record Exhibit(string Title, string? Line, Func<IEnumerable<Scen
     /// <summary>Over the components' own GUI, and beneath dialogs and ads.</summary>
     public const int BarDepth = -10;
 
-    /// <summary>Its controls take up every edge of the screen, so only the back key leads out.</summary>
+    /// <summary>Its controls take up every edge of the screen, so the way back stands alone at the left.</summary>
     public static readonly Exhibit Platform = new(PlatformScene.Recipe.Name, Line: null, PlatformScene.Recipe.Build);
 
     /// <summary>Differs from the title where components look for the scene by name.</summary>
@@ -35,8 +35,7 @@ internal sealed record Exhibit(string Title, string? Line, Func<IEnumerable<Scen
         yield return Broom.Create(Keeps);
         foreach (var item in own)
             yield return item;
-        if (Line is not null)
-            yield return Bar(Line);
+        yield return Line is null ? Widgets.Canvas("Workshop Home", BarDepth).Holding(HomeButton()) : Bar(Line);
         if (!own.Any(item => item.GetInChildren<UiEventSystem>() is not null))
             yield return Widgets.EventSystem();
         if (!TakesBackKey)
@@ -50,11 +49,14 @@ internal sealed record Exhibit(string Title, string? Line, Func<IEnumerable<Scen
             new ScreenLayout(() => rect.Place = HasBarOnTop() ? Place.FromTop(0, BarHeight) : Place.FromBottom(0, BarHeight));
         return Widgets.Canvas("Workshop Bar", BarDepth).Holding(
             new SceneObject("Bar", rect, layout, new UiImage { Color = Palette.Night, BlocksPresses = true }).Holding(
-                Widgets.Button("To Index", Icon.Home, Palette.Coral, OpenIndex).Placed(Place.At(Anchor.Left, 12, 0, 64, 64)),
+                HomeButton(),
                 Widgets.Text("Line", $"<color=#ffc933ff>{Title}.</color> {line}",
                     Lettering.Light(20) with { Anchor = Anchor.Left })
                     .Placed(Place.Fill(90, 4, 14, 4))));
     }
+
+    private static SceneObject HomeButton() =>
+        Widgets.Button("To Index", Icon.Home, Palette.Coral, OpenIndex).Placed(Place.At(Anchor.Left, 12, 0, 64, 64));
 
     private sealed class BackKey : Component
     {
