@@ -1,8 +1,8 @@
 namespace Toppleton.Engine;
 
 /// <summary>
-/// This frame's touches and keys as the scene sees them. A press that a control took, and any press or key while
-/// another screen holds a <see cref="Claim"/>, doesn't show here.
+/// This frame's touches and keys as the scene sees them. A press that a control took shows only as canceled, and no
+/// press or key shows here while another screen holds a <see cref="Claim"/>.
 /// </summary>
 public sealed class InputState
 {

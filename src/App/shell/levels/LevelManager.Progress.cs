@@ -34,7 +34,8 @@ public sealed partial class LevelManager
     /// Whether the stored level was stored for the current group. It isn't after a group was opened without a
     /// level being picked there, until the player comes back to the group that it was stored for.
     /// </summary>
-    public static bool IsCurrentLevelOfCurrentGroup() => PerRun<LevelOwner>().Group is not { } owner || owner == GetCurrentGroup();
+    internal static bool IsCurrentLevelOfCurrentGroup() =>
+        PerRun<LevelOwner>().Group is not { } owner || owner == GetCurrentGroup();
 
     /// <summary>The highest playable level; above the group's count once the whole group is done.</summary>
     public static int GetLastUnlockedLevelInGroup(int groupNumber) => GetInt(GroupKey(LAST_UNLOCKED_LEVEL_TAG, groupNumber), 1);

@@ -24,7 +24,9 @@ public sealed class NavigationButtons : Component
     /// <summary>Off, the level builder rebuilds the level in place.</summary>
     public bool reloadSceneComplete = true;
 
-    /// <summary>From this outcome code on, the answer to an ad leads to the finish scene: a finished game, or an unknown code.</summary>
+    /// <summary>
+    /// From this outcome code on, the answer to an ad leads to the finish scene: a finished game, or an unknown code.
+    /// </summary>
     private const int FirstFinishingCode = 6;
 
     private LevelOutcome checkValue;
