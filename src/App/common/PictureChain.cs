@@ -1,3 +1,6 @@
+using System.Buffers;
+using System.Collections.Frozen;
+using System.Text.Unicode;
 using TessarkWeb;
 
 namespace Toppleton.App;
@@ -11,7 +14,16 @@ public enum PictureSource { None, Cache, Shipped, Download }
 /// <param name="largest">The most pixels that it can show with; the screen's by default.</param>
 public sealed class PictureChain(string category, string shippedFolder, string fileName, Vector2? largest = null)
 {
-    private const int LongestName = 200;
+    /// <summary>In bytes of UTF-8: the most that the common file systems hold in one name.</summary>
+    private const int LongestName = 255;
+
+    /// <summary>The separators of every platform, and the characters that Windows can't hold in a name.</summary>
+    private static readonly SearchValues<char> Unholdable = SearchValues.Create("/\\:<>\"|?*");
+
+    /// <summary>Names that Windows takes for devices, with or without an extension.</summary>
+    private static readonly FrozenSet<string> DeviceNames = new[] { "CON", "PRN", "AUX", "NUL" }
+        .Concat(Enumerable.Range(1, 9).SelectMany(digit => new[] { $"COM{digit}", $"LPT{digit}" }))
+        .ToFrozenSet(StringComparer.OrdinalIgnoreCase);
 
     /// <summary>The size of a spot's picture, which never shows larger.</summary>
     public static readonly Vector2 SpotSize = new(128);
@@ -25,11 +37,23 @@ public sealed class PictureChain(string category, string shippedFolder, string f
     /// <summary>A picture may show across the screen in either orientation, but never larger than that.</summary>
     public static Vector2 ScreenSize => new(MathF.Max(Screen.WindowSize.X, Screen.WindowSize.Y));
 
-    /// <summary>Whether a name is safe in a cache folder. One of those is the data folder, so only picture names pass.</summary>
+    /// <summary>
+    /// Whether a name stays in its cache folder and names a file there, on any platform: no separator, no "." or "..",
+    /// no control character, and nothing that a file system can't hold or would read as another name.
+    /// </summary>
     public static bool IsPlainFileName(string name) =>
-        name.Length <= LongestName && !name.StartsWith('.')
-        && (name.EndsWith(".jpg", StringComparison.Ordinal) || name.EndsWith(".png", StringComparison.Ordinal))
-        && name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '.' or '_' or '-');
+        name is not ("" or "." or "..")
+        && name.AsSpan().IndexOfAny(Unholdable) < 0 && !name.Any(char.IsControl)
+        // Windows drops a closing dot or space, and so would read another name.
+        && !name.EndsWith('.') && !name.EndsWith(' ')
+        && !DeviceNames.Contains(name.Split('.')[0].TrimEnd(' '))
+        && IsShortValidUtf16(name);
+
+    private static bool IsShortValidUtf16(string name)
+    {
+        Span<byte> bytes = stackalloc byte[LongestName];
+        return Utf8.FromUtf16(name, bytes, out _, out _, replaceInvalidSequences: false) == OperationStatus.Done;
+    }
 
     /// <summary>
     /// A routine that reads a file of the cache. One that doesn't decode is removed, so that it can't spoil later starts.

@@ -20,15 +20,11 @@ public sealed class loadingActivityIndicator : Component
     /// <summary>Set it to hide the overlay for the next three frames.</summary>
     public bool timeOut;
 
-    /// <summary>Real seconds for which a load goes unseen, so that the overlay doesn't flash over a quick one.</summary>
-    public float graceSeconds;
-
     private readonly Spinner spinner = new();
     private bool ObjectActive;
     private int ObjectActiveTimer;
     private bool timerRunning;
     private int timeCount;
-    private float visibleFrom;
 
     /// <summary>Keeps the overlay up for so many seconds of game time.</summary>
     public Routine loadingTimer(float seconds)
@@ -62,15 +58,13 @@ public sealed class loadingActivityIndicator : Component
         {
             SetActive(false);
         }
-        if (timerRunning)
-            visibleFrom = 0;
         if (timeOut && ++timeCount > TimeOutFrames)
             (timeOut, timeCount) = (false, 0);
     }
 
     protected override void OnGui()
     {
-        if (!ObjectActive || timeCount > 0 || Clock.RealTime < visibleFrom || loadImage is null)
+        if (!ObjectActive || timeCount > 0 || loadImage is null)
             return;
         Gui.Depth = setToFront;
         if (fullScreenBackground)
@@ -91,7 +85,6 @@ public sealed class loadingActivityIndicator : Component
         if (isActive == ObjectActive)
             return;
         ObjectActive = isActive;
-        visibleFrom = Clock.RealTime + graceSeconds;
         TessarkAdsManager.dontShowBannerLoading = isActive;
     }
 }

@@ -48,7 +48,6 @@ public static class LaunchScene
     {
         loadImage = LaunchPictures.Spinner,
         backgroundTexture = LaunchPictures.SpinnerPlate,
-        graceSeconds = 0.6f,
     });
 
     private static SceneObject Optimizer() => new(ObjectNames.Optimizer, new OptimizeScreen

@@ -2,7 +2,11 @@ namespace Toppleton.Engine;
 
 public enum Key { Back, Enter, Backspace, Up, Down, Left, Right, A, C, Q, S, W }
 
-public enum TouchPhase { Began, Moved, Stationary, Ended }
+/// <summary>
+/// <see cref="Canceled"/> marks a finger whose press a control or a screen's claim took: it keeps its place among the
+/// touches, so that the fingers after it keep their numbers, but the scene has no part in it.
+/// </summary>
+public enum TouchPhase { Began, Moved, Stationary, Ended, Canceled }
 
 /// <summary>A finger, or the mouse while its left button is down. In screen pixels from the bottom left.</summary>
 public readonly record struct Touch(Vector2 Position, Vector2 Delta, TouchPhase Phase);

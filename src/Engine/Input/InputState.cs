@@ -1,13 +1,16 @@
 namespace Toppleton.Engine;
 
 /// <summary>
-/// This frame's touches and keys as the scene sees them. A press that a control took, and any press or key while
-/// another screen holds a <see cref="Claim"/>, doesn't show here.
+/// This frame's touches and keys as the scene sees them. A press that a control took shows only as canceled, and no
+/// press or key shows here while another screen holds a <see cref="Claim"/>.
 /// </summary>
 public sealed class InputState
 {
     /// <summary>A finger counts as still until it is this many pixels from where it came down, as on a phone.</summary>
     private const float TouchSlop = 6;
+
+    /// <summary>The hosts report the mouse as this finger.</summary>
+    private const long MouseFinger = 0;
 
     private readonly Queue<InputEvent> events = [];
     private readonly List<Finger> fingers = [];
@@ -16,6 +19,7 @@ public sealed class InputState
     private readonly KeyStroke[] keys = new KeyStroke[Enum.GetValues<Key>().Length];
     private readonly ScreenInfo screen;
     private Vector2 mouse = new(-1);
+    private bool firstTouchIsMouse;
 
     internal InputState(ScreenInfo screen) => this.screen = screen;
 
@@ -28,7 +32,10 @@ public sealed class InputState
 
     public bool MouseWentUp => TouchCount > 0 && touches[0].Phase == TouchPhase.Ended;
 
-    public bool MouseIsHeld => TouchCount > 0 && touches[0].Phase != TouchPhase.Ended;
+    public bool MouseIsHeld => TouchCount > 0 && touches[0].Phase is not (TouchPhase.Ended or TouchPhase.Canceled);
+
+    /// <summary>Whether touch 0 is the mouse rather than a finger on a touch screen.</summary>
+    public bool FirstTouchIsMouse => TouchCount > 0 && firstTouchIsMouse;
 
     internal PointerRouter Pointer { get; } = new();
 
@@ -173,12 +180,10 @@ public sealed class InputState
         {
             finger.IsTaken |= claim is not null
                 || (finger.Phase == TouchPhase.Began && Pointer.At(finger.Position, deepest) is not null);
-            if (!finger.IsTaken)
-            {
-                touches.Add(
-                    new(FromBottom(finger.Position), FromBottom(finger.Position) - FromBottom(finger.Previous), finger.Phase));
-            }
+            var (position, delta) = (FromBottom(finger.Position), FromBottom(finger.Position) - FromBottom(finger.Previous));
+            touches.Add(finger.IsTaken ? new(position, default, TouchPhase.Canceled) : new(position, delta, finger.Phase));
         }
+        firstTouchIsMouse = fingers.Count > 0 && fingers[0].Id == MouseFinger;
     }
 
     private bool Reaches(Key key, Component asker) =>

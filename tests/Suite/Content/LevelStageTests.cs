@@ -68,7 +68,7 @@ public sealed class LevelStageTests
     {
         using var app = TestApp.StartAtLevel(1);
         app.LoseLevel();
-        Assert.Null(Objects.Find("Next"));
+        Assert.NotNull(Objects.Find("Next"));
 
         app.Tap("Menu");
         app.RunFor(1);

@@ -23,5 +23,5 @@ internal static class PlayedFolder
         return files;
     }
 
-    public static bool IsPicture(string name) => PictureChain.IsPlainFileName(Path.GetFileName(name));
+    public static bool IsPicture(string name) => Path.GetExtension(name) is ".png" or ".jpg";
 }

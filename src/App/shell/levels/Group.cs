@@ -58,10 +58,7 @@ public sealed class Group : LevelSelectButton
     private Routine OpenLater(LevelManager screen)
     {
         yield return Wait.Seconds(LevelManager.PressDelay);
-        // The stored level belongs to the group that is left, and would mean another level here.
-        if (groupNumber != LevelManager.GetCurrentGroup())
-            PlayerPrefs.SetInt(LevelManager.CURRENT_LEVEL_TAG, LevelManager.GetLastUnlockedLevelInGroup(groupNumber));
-        PlayerPrefs.SetInt(LevelManager.CURRENT_GROUP_LEVEL_TAG, groupNumber);
+        LevelManager.LookAtGroup(groupNumber);
         screen.OpenGroup(groupNumber, levelsCount, level: 1);
     }
 

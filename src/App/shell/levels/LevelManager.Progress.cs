@@ -1,3 +1,5 @@
+using TessarkTools;
+
 namespace TessarkLevelManager;
 
 // The player's progress. These functions need no instance, and every setter saves before it returns.
@@ -14,11 +16,26 @@ public sealed partial class LevelManager
 
     public static int GetCurrentGroup() => GetInt(CURRENT_GROUP_LEVEL_TAG, 1);
 
-    public static void SetCurrentGroup(int groupNumber) => SetInt(CURRENT_GROUP_LEVEL_TAG, groupNumber);
+    public static void SetCurrentGroup(int groupNumber)
+    {
+        PerRun<LevelOwner>().Group = null;
+        SetInt(CURRENT_GROUP_LEVEL_TAG, groupNumber);
+    }
 
     public static int GetCurrentLevelInCurrentGroup() => GetInt(CURRENT_LEVEL_TAG, 1);
 
-    public static void SetCurrentLevelInCurrentGroup(int newLevelNumber) => SetInt(CURRENT_LEVEL_TAG, newLevelNumber);
+    public static void SetCurrentLevelInCurrentGroup(int newLevelNumber)
+    {
+        PerRun<LevelOwner>().Group = null;
+        SetInt(CURRENT_LEVEL_TAG, newLevelNumber);
+    }
+
+    /// <summary>
+    /// Whether the stored level was stored for the current group. It isn't after a group was opened without a
+    /// level being picked there, until the player comes back to the group that it was stored for.
+    /// </summary>
+    internal static bool IsCurrentLevelOfCurrentGroup() =>
+        PerRun<LevelOwner>().Group is not { } owner || owner == GetCurrentGroup();
 
     /// <summary>The highest playable level; above the group's count once the whole group is done.</summary>
     public static int GetLastUnlockedLevelInGroup(int groupNumber) => GetInt(GroupKey(LAST_UNLOCKED_LEVEL_TAG, groupNumber), 1);
@@ -62,8 +79,21 @@ public sealed partial class LevelManager
 
     public static void SetReturnedFromGame(bool val) => SetBool(RETURNED_FROM_GAME_TAG, val);
 
+    /// <summary>A group that is opened becomes the current one, without a save; the stored level stays as it is.</summary>
+    internal static void LookAtGroup(int groupNumber)
+    {
+        PerRun<LevelOwner>().Group ??= GetCurrentGroup();
+        PlayerPrefs.SetInt(CURRENT_GROUP_LEVEL_TAG, groupNumber);
+    }
+
     internal static string GroupKey(string stem, int groupNumber) => $"{stem}_Group_{groupNumber}";
 
     internal static string StarsKey(int groupNumber, int levelNumber) =>
         $"{GroupKey(STARS_TAG, groupNumber)}_Level_{levelNumber}";
+
+    /// <summary>The group that the stored level was stored for, while another one is current; known within a run only.</summary>
+    private sealed class LevelOwner
+    {
+        public int? Group;
+    }
 }

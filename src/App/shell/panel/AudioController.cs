@@ -30,7 +30,8 @@ public sealed class AudioController : Component
             Remove(NewRecordKey);
         for (var star = TessarkLevelManager.LevelManager.MostStars; star > Math.Max(0, LevelCompleted.stars); star--)
             Remove(StarKey(star));
-        if (!PrefKeys.SoundsAreOn)
+        // Unlike the other sounds, the jingles are silenced only by the value that the sound switch writes for off.
+        if (Prefs.GetInt(PrefKeys.SoundsActive, 1) == 0)
             return;
         foreach (var jingle in audioController)
             Begin(SoundOut(jingle.audioClip, jingle.playAfterSeconds));

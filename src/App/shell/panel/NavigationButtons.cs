@@ -24,10 +24,15 @@ public sealed class NavigationButtons : Component
     /// <summary>Off, the level builder rebuilds the level in place.</summary>
     public bool reloadSceneComplete = true;
 
+    /// <summary>
+    /// From this outcome code on, the answer to an ad leads to the finish scene: a finished game, or an unknown code.
+    /// </summary>
+    private const int FirstFinishingCode = 6;
+
     private LevelOutcome checkValue;
 
     /// <summary>The scene of the stored current level, or the finish scene when there is none left to play.</summary>
-    private string SceneAhead => checkValue == LevelOutcome.GameFinished ? gameFinishScene : countOfNumberScenes switch
+    private string SceneAhead => countOfNumberScenes switch
     {
         <= 0 => gameSingleSceneName,
         1 => "1",
@@ -42,7 +47,7 @@ public sealed class NavigationButtons : Component
         if (!reloadSceneComplete)
             Objects.Find(ObjectNames.LevelEditor)?.Send(Messages.ChangeLevel, requireReceiver: true);
         else if (isNext)
-            Scenes.Load(SceneAhead);
+            Scenes.Load(checkValue == LevelOutcome.GameFinished ? gameFinishScene : SceneAhead);
         else
             Scenes.Load(Scenes.ActiveIndex);
     }
@@ -50,7 +55,12 @@ public sealed class NavigationButtons : Component
     /// <summary>The video-ad player's answer. One that comes after the scene has changed finds this button gone.</summary>
     public void TessarkVideoAdFinished(bool videoPlayStatus)
     {
-        if (checkValue != LevelOutcome.GameFinished && countOfNumberScenes != 1)
+        if ((int)checkValue >= FirstFinishingCode)
+        {
+            Scenes.Load(gameFinishScene);
+            return;
+        }
+        if (countOfNumberScenes != 1)
             MainControl.startedAds = false;
         Scenes.Load(SceneAhead);
     }

@@ -27,13 +27,17 @@ public sealed class ButtonResume : LabelledButton
             overlay.Queue(buttonLabel, position, growth);
     }
 
-    /// <summary>Stores the level that is resumed, which is never one that is locked or beyond its group's end.</summary>
+    /// <summary>
+    /// Stores the level that is resumed: the group's newest one in place of a level that is locked, beyond the group's
+    /// end, or stored for another group than the one opened last.
+    /// </summary>
     private static void KeepCurrentLevelPlayable()
     {
         var group = LevelManager.GetCurrentGroup();
         var newest = LevelManager.GetLastUnlockedLevelInGroup(group);
         if (LevelManager.GetLevelsCountInGroup(group) is > 0 and var count)
             newest = Math.Min(newest, count);
-        LevelManager.SetCurrentLevelInCurrentGroup(Math.Min(LevelManager.GetCurrentLevelInCurrentGroup(), newest));
+        var level = LevelManager.IsCurrentLevelOfCurrentGroup() ? LevelManager.GetCurrentLevelInCurrentGroup() : newest;
+        LevelManager.SetCurrentLevelInCurrentGroup(Math.Min(level, newest));
     }
 }

@@ -11,16 +11,21 @@ public sealed class TouchController : Component
 
     protected override void OnFrame()
     {
-        if (Input.TouchCount == 0 || MessageFor(Input.GetTouch(0).Phase) is not { } message || Camera.Main is not { } camera)
+        if (Input.TouchCount == 0 || MessageFor(Input.GetTouch(0).Phase, Input.FirstTouchIsMouse) is not { } message
+            || Camera.Main is not { } camera)
+        {
             return;
+        }
         var position = Input.GetTouch(0).Position;
         SpriteButtons.FirstHolding(buttons, camera.ScreenToWorld(position))?.Owner.Send(message, position);
     }
 
-    private static string? MessageFor(TouchPhase phase) => phase switch
+    /// <summary>A mouse button that is held drags whether or not it moves; a finger drags only while it moves.</summary>
+    private static string? MessageFor(TouchPhase phase, bool isMouse) => phase switch
     {
         TouchPhase.Began => "TouchOnDown",
         TouchPhase.Moved => "TouchOnDrag",
+        TouchPhase.Stationary when isMouse => "TouchOnDrag",
         TouchPhase.Ended => "TouchOnUp",
         _ => null,
     };

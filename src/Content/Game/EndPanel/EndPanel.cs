@@ -81,7 +81,7 @@ public static class EndPanel
     private static Transform ScoreAnchor(string name, float x, float y) =>
         new SceneObject(name).At(x, EndPanelArt.ScoreAt.Y + y).Transform;
 
-    /// <summary>After a loss the way on is another try, so reload takes the next button's part.</summary>
+    /// <summary>After a loss the way on is another try, so reload stands out, and next plays the same level.</summary>
     private static SceneObject[] Buttons()
     {
         NavigationButtons menu = new() { isNext = false, isMenu = true }, reload = new() { isNext = false, isReload = true };
@@ -91,7 +91,11 @@ public static class EndPanel
                 Button("Menu", menu, Icon.Grid, x: -130), Button("Reload", reload, Icon.Reload, x: -10),
                 Button("Next", new(), Icon.Play, x: 120, isWayOn: true),
             ]
-            : [Button("Menu", menu, Icon.Grid, x: -70), Button("Reload", reload, Icon.Reload, x: 60, isWayOn: true)];
+            :
+            [
+                Button("Menu", menu, Icon.Grid, x: -130), Button("Reload", reload, Icon.Reload, x: 0, isWayOn: true),
+                Button("Next", new(), Icon.Play, x: 130),
+            ];
     }
 
     private static SceneObject Button(string name, NavigationButtons action, Icon icon, float x, bool isWayOn = false)

@@ -66,6 +66,26 @@ public class OwnInterstitialTests
         Assert.Empty(Directory.GetFiles(rig.App.Folder, "*.jpg", SearchOption.AllDirectories));
     }
 
+    [Theory]
+    [InlineData("summer sale")]
+    [InlineData("app+1")]
+    public void An_id_with_a_space_or_a_plus_shows_and_is_cached(string id)
+    {
+        using var rig = new AdRig(OwnAdOnly with
+        {
+            Server = server =>
+            {
+                server.Answer("/picture", Reply.Bytes(SisterApps.LanternHop.Icon.ToJpeg()));
+                server.Answer(AdPaths.Interstitial, $"{id}§§https://{server.Host}/picture§§https://{server.Host}/picture");
+            },
+        });
+
+        rig.OpenAd();
+
+        Assert.Equal($"{id}_landscape.jpg", rig.OwnAd);
+        Assert.True(File.Exists(Path.Combine(TSSave.createdirectories("interstitial"), $"{id}_landscape.jpg")));
+    }
+
     [Fact]
     public void A_turn_before_the_show_prepares_both_pictures()
     {

@@ -57,6 +57,24 @@ public class MainControlTests
     }
 
     [Fact]
+    public void A_finger_held_on_a_rotate_arrow_keeps_a_second_finger_from_throwing()
+    {
+        using var app = TestApp.StartAtLevel(2);
+        var (tries, arrow, camera) = (app.Control!.triesLeft, app.Locate("Rotate Left"), Camera.Main!.Transform);
+        var before = camera.Position;
+
+        app.Press(arrow);
+        app.Press(app.Middle, finger: 1);
+        app.Release(app.Middle, finger: 1);
+        app.RunFor(0.5);
+        app.Release(arrow);
+
+        Assert.Equal(tries, app.Control!.triesLeft);
+        Assert.Empty(Objects.AllTagged("Ball"));
+        Assert.True(Vector3.Distance(before, camera.Position) > 0.5f);
+    }
+
+    [Fact]
     public void Stars_come_one_to_a_pass_and_only_the_current_bar_fills()
     {
         using var app = Start();

@@ -14,6 +14,38 @@ public class CoreServiceTests
             Directory.GetFileSystemEntries(media).Select(Path.GetFileName).Order());
     }
 
+    [Theory]
+    [InlineData("summer sale.jpg", true)]
+    [InlineData("app+1~2.png", true)]
+    [InlineData("BANNER.JPG", true)]
+    [InlineData("noext", true)]
+    [InlineData(".hidden.png", true)]
+    [InlineData("été.png", true)]
+    [InlineData("", false)]
+    [InlineData(".", false)]
+    [InlineData("..", false)]
+    [InlineData("../up.png", false)]
+    [InlineData("a/b.png", false)]
+    [InlineData("a\\b.png", false)]
+    [InlineData("c:b.png", false)]
+    [InlineData("line\nbreak.png", false)]
+    [InlineData("nul\0.png", false)]
+    [InlineData("tab\t.png", false)]
+    [InlineData("NUL.png", false)]
+    [InlineData("com1", false)]
+    [InlineData("ends in a dot.", false)]
+    [InlineData("what?.png", false)]
+    public void A_cache_name_is_refused_only_if_it_could_leave_the_folder_or_name_something_else(string name, bool passes) =>
+        Assert.Equal(passes, PictureChain.IsPlainFileName(name));
+
+    [Fact]
+    public void A_cache_name_may_be_as_long_as_a_file_system_holds()
+    {
+        Assert.True(PictureChain.IsPlainFileName(new string('a', 251) + ".png"));
+        Assert.False(PictureChain.IsPlainFileName(new string('a', 252) + ".png"));
+        Assert.False(PictureChain.IsPlainFileName(new string('é', 126) + ".png"));
+    }
+
     [Fact]
     public void A_phones_folders_on_the_computer_take_nothing()
     {
@@ -51,8 +83,7 @@ public class CoreServiceTests
         var load = Scenes.LoadInBackground(0);
         load.IsHeld = true;
         app.Step();
-        Assert.True(TessarkAdsManager.dontShowBannerLoading);
-        Assert.Equal(0.5, app.RunUntil(() => app.Shows("Spinner") && app.Shows("LOADING ...")), tolerance: 0.03);
+        Assert.True(TessarkAdsManager.dontShowBannerLoading && app.Shows("Spinner") && app.Shows("LOADING ..."));
 
         overlay.timeOut = true;
         Assert.Equal([false, false, false, true], SpinnerOver(app, frames: 4));
@@ -93,7 +124,7 @@ public class CoreServiceTests
     {
         var app = TestApp.With(() => [new(ObjectNames.LoadingIndicator,
             new loadingActivityIndicator
-            { loadImage = LaunchPictures.Spinner, myFont = Lettering.Light(1), graceSeconds = 0.5f })]);
+            { loadImage = LaunchPictures.Spinner, myFont = Lettering.Light(1) })]);
         overlay = Objects.First<loadingActivityIndicator>()!;
         return app;
     }

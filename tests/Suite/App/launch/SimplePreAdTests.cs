@@ -25,4 +25,22 @@ public sealed class SimplePreAdTests
         else
             Assert.Contains(link, Assert.Single(app.OpenedLinks));
     }
+
+    [Fact]
+    public void An_upright_continue_after_a_quit_was_asked_quits_in_the_next_frame_instead_of_going_on()
+    {
+        var poster = new ShowPreAd { preAdImagePortrait = SisterApps.LanternHop.PortraitPoster, printDebug = true };
+        using var app = TestApp.Start(new() { Size = TestOptions.Tall },
+            Apps.Create("test", [new("Poster", () => [new("Poster", poster)]), new("Next", () => [])]));
+        QuitStep.Stored = QuitStep.Asked;
+
+        app.Press(new(300, 1200));
+        app.Run.Input.Enqueue(new InputEvent.Release(new(300, 1200)));
+        app.Step();
+        Assert.Equal((QuitStep.Normal, false), (QuitStep.Stored, app.Run.HasQuit));
+        app.Step();
+
+        Assert.Equal((QuitStep.Normal, true, "Poster"), (QuitStep.Stored, app.Run.HasQuit, app.Scene));
+        Assert.Single(app.LogLines, line => line.Contains("QuitWait()"));
+    }
 }

@@ -46,16 +46,18 @@ public sealed class EndPanelTests
         Assert.Equal((2, "Win Star1 Star2"), (ShownStars(app), PlayedJingles(app)));
     }
 
-    [Fact]
-    public void With_sounds_off_the_panel_is_silent()
+    [Theory]
+    [InlineData(0, "")]
+    [InlineData(2, "Win Star1 Star2 Star3 NewRecord")]
+    public void Only_sounds_switched_off_silence_the_panel(int soundsActive, string jingles)
     {
         using var app = TestApp.With();
-        Prefs.SetInt(PrefKeys.SoundsActive, 0);
+        Prefs.SetInt(PrefKeys.SoundsActive, soundsActive);
 
         app.ShowPanel(stars: 3);
         app.RunFor(3);
 
-        Assert.Empty(app.Voices);
+        Assert.Equal(jingles, PlayedJingles(app));
         Assert.Equal(3, ShownStars(app));
     }
 

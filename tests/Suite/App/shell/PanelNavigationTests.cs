@@ -44,6 +44,21 @@ public sealed class PanelNavigationTests
     }
 
     [Theory]
+    [InlineData(Ads.NotAsked, 2)]
+    [InlineData(Ads.AnswerAtOnce, 4)]
+    public void An_outcome_above_the_known_ones_sends_next_to_the_finish_scene(Ads ads, int played)
+    {
+        using var app = Finish(played);
+        Objects.Add(new(ObjectNames.VideoAds, new ScriptedAdPlayer(ads)) { IsKeptAcrossLoads = true });
+        LevelOutcomes.Last = (LevelOutcome)7;
+
+        app.Tap("Next");
+        app.RunFor(3);
+
+        Assert.Equal(SceneNames.Finish, app.Scene);
+    }
+
+    [Theory]
     [InlineData(0, "GAME", SceneNames.LevelSelect)]
     [InlineData(1, "1", SceneNames.LevelSelect)]
     [InlineData(2, SceneNames.Finish, SceneNames.Title)]
@@ -92,7 +107,7 @@ public sealed class PanelNavigationTests
         Assert.NotNull(LevelCompleted.instance);
     }
 
-    /// <summary>Ends a level, by its global number, on a panel that has all three buttons whatever the result.</summary>
+    /// <summary>Ends a level, by its global number, on the game's own panel.</summary>
     private static TestApp Finish(int number, bool won = true, Action<NavigationButtons>? setUp = null)
     {
         var game = Apps.Create("test", [.. SceneList.Select(name => new SceneRecipe(name, () => []))]);
@@ -101,9 +116,8 @@ public sealed class PanelNavigationTests
         Group.Publish(2, levelsCount: 2, isComingSoon: false);
         LevelManager.SetCurrentGroup(number > 4 ? 2 : 1);
         LevelManager.SetCurrentLevelInCurrentGroup(number > 4 ? number - 4 : number);
-        app.ShowPanel(beforeStart: _ =>
+        app.ShowPanel(won, beforeStart: _ =>
         {
-            LevelCompleted.success = won;
             foreach (var button in Objects.AllOf<NavigationButtons>())
             {
                 button.countOfNumberScenes = 6;

@@ -63,6 +63,26 @@ public sealed class ShellToolTests
     }
 
     [Theory]
+    [InlineData(0, "TouchOnDown TouchOnDrag TouchOnDrag TouchOnDrag TouchOnDrag TouchOnUp")]
+    [InlineData(3, "TouchOnDown TouchOnDrag TouchOnUp")]
+    public void A_held_mouse_drags_every_frame_and_a_still_finger_not_at_all(long finger, string messages)
+    {
+        var heard = new TouchLog();
+        using var app = TestApp.With(() =>
+        {
+            var button = new SceneObject("Button", heard).Scaled(4, 4);
+            return [MainCamera(new TouchController { buttons = [button.Transform] }), button];
+        });
+
+        app.Press(app.Middle, finger);
+        app.Step(3);
+        app.Move(app.Middle + new Vector2(20, 0), finger);
+        app.Release(app.Middle + new Vector2(20, 0), finger);
+
+        Assert.Equal(messages, string.Join(' ', heard.Messages));
+    }
+
+    [Theory]
     [InlineData(1080, 1920, false, 0, 0.15625f, 1, 0.84375f)]
     [InlineData(1080, 1920, true, 0, 0.078125f, 1, 0.84375f)]
     [InlineData(1536, 2048, false, 0.0556f, 0, 0.8889f, 1)]
@@ -141,4 +161,15 @@ public sealed class ShellToolTests
 
     private SceneObject MainCamera(params Component[] more) =>
         new SceneObject("Main Camera", camera).With(more).Tagged(Camera.MainTag).At(0, 0, -10);
+
+    private sealed class TouchLog : Component
+    {
+        public List<string> Messages { get; } = [];
+
+        public void TouchOnDown(Vector2 at) => Messages.Add("TouchOnDown");
+
+        public void TouchOnDrag(Vector2 at) => Messages.Add("TouchOnDrag");
+
+        public void TouchOnUp(Vector2 at) => Messages.Add("TouchOnUp");
+    }
 }

@@ -54,6 +54,24 @@ public sealed class TitleTests
         Assert.Equal(level, LevelManager.GetCurrentLevelInCurrentGroup());
     }
 
+    [Theory]
+    [InlineData(11, 3)]
+    [InlineData(5, 4)]
+    public void A_look_at_another_group_and_back_resumes_where_the_player_was(int lastUnlocked, int current)
+    {
+        using var app = ShellFixture.Start(SceneNames.LevelSelect, () =>
+        {
+            ShellFixture.ReachSecondGroup();
+            LevelManager.UnlockNextLevelInGroup(1, lastUnlocked);
+            LevelManager.SetCurrentLevelInCurrentGroup(current);
+        });
+
+        app.Choose("Group 2", "BUTTON_BACK", "Group 1", "BUTTON_HOME", "BUTTON_RESUME");
+
+        Assert.Equal($"{current}", app.Scene);
+        Assert.Equal((1, current), PanelSteps.CurrentLevel);
+    }
+
     [Fact]
     public void The_game_knows_its_level_counts_before_the_level_select_has_shown()
     {

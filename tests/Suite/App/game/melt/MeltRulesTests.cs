@@ -36,6 +36,24 @@ public class MeltRulesTests
         Assert.True(app.Shows("Throws:\t\t3") && app.Shows("Projectile:\tBall"));
     }
 
+    [Fact]
+    public void A_finger_held_on_a_menu_button_keeps_a_second_one_from_orbiting()
+    {
+        using var app = StartMelt(level: 1);
+        app.Back();
+        var (start, resume) = (Eye.Position, app.Locate("Resume"));
+
+        app.Press(resume);
+        app.Press(new(400, 300), finger: 1);
+        for (var x = 420; x <= 700; x += 40)
+            app.Move(new(x, 300), finger: 1);
+        app.Release(new(700, 300), finger: 1);
+        app.Release(resume);
+
+        Assert.Equal(start, Eye.Position);
+        Assert.False(GlobalLogic.inGameMenu);
+    }
+
     [Theory]
     [InlineData(700, 60)]
     [InlineData(-700, 0)]
