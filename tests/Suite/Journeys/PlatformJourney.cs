@@ -33,6 +33,29 @@ public class PlatformJourney
     }
 
     [Theory]
+    [InlineData("for line in $(seq 17); do echo \"opener: trying method $line\"; echo \"opener: $line failed\" >&2; done; exit 3",
+        "xdg-open ended with exit code 3: opener: 17 failed")]
+    [InlineData("", "there is no xdg-open")]
+    public void A_link_that_no_browser_takes_is_one_line_and_the_brief_notice(string opener, string reason)
+    {
+        var website = new HostSettings { Links = { ["website"] = "https://toys.example/" } };
+        using var twin = TestApp.Start(new() { Scene = SceneNames.Title, Settings = website });
+        var (button, insideTheNotice) = (twin.Locate("BUTTON_URL"), new Vector2(600, 30) * twin.Run.Screen.LayoutScale);
+        using var game = new WindowApp(["--scene", SceneNames.Title], """{ "links": { "website": "https://toys.example/" } }""",
+            opener: opener);
+        game.WaitUntil(() => !game.HasColor(insideTheNotice, Color.Black));
+        var before = game.ColorAt(insideTheNotice);
+
+        game.Click(button);
+        game.WaitForLog("no browser opened the link \"https://toys.example/\"");
+        game.WaitUntil(() => !game.HasColor(insideTheNotice, before), seconds: 2);
+        game.WaitUntil(() => game.HasColor(insideTheNotice, before), seconds: 5);
+        Assert.Contains(reason, Assert.Single(game.Game.Lines, line => line.Contains("no browser")));
+        Assert.DoesNotContain(game.Game.Lines, line => line.Contains("opener:") && !line.Contains("no browser"));
+        Assert.Equal(0, game.Quit());
+    }
+
+    [Theory]
     [InlineData("--colour red", "--help")]
     [InlineData("--app chess", "Choose one of: game")]
     [InlineData("--scene Attic", "Choose one of: PrePostAd")]
