@@ -48,5 +48,6 @@ internal static class Browser
         }
     }
 
-    private static string? LastLine(string text) => text.Split('\n').Select(line => line.Trim()).LastOrDefault(line => line != "");
+    private static string? LastLine(string text) =>
+        text.Split('\n').Select(line => line.Trim()).LastOrDefault(line => line != "");
 }
