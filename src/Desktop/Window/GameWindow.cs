@@ -13,7 +13,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private const float RateWithoutADisplay = 60;
 
     /// <summary>Starts the log lines that the window library writes, so that none reads as the game's own.</summary>
-    public const string LibraryLogPrefix = "sdl: ";
+    private const string LibraryLogPrefix = "sdl: ";
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
