@@ -6,7 +6,9 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_SKIP_WORKLOAD_INTEGR
 PLAY_PACKAGES="ca-certificates libssl3 libicu[0-9][0-9]
     libx11-6 libxext6 libxfixes3 libgl1 libglx-mesa0 libgl1-mesa-dri libfontconfig1 libasound2
     xdg-utils fonts-comfortaa fonts-noto-core fonts-noto-cjk"
-TEST_PACKAGES="xvfb xdotool"
+# The Wayland client libraries make the window library probe Wayland, as on a desktop system, so that the journeys
+# see whether the game starts on X11 without that probe where no Wayland display is set.
+TEST_PACKAGES="xvfb xdotool libwayland-client0 libwayland-cursor0 libwayland-egl1 libxkbcommon0"
 
 fail() {
     echo "error: $*" >&2

@@ -41,6 +41,8 @@ internal sealed class DesktopHost : IDisposable
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        // A closed terminal, or a session that ends, asks the game to quit as the system does.
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Stop);
 
         Begin();
         var lastFrame = Stopwatch.GetTimestamp();

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
+using System.Text;
 using System.Text.Json;
 using Toppleton.Content;
 
@@ -11,6 +12,9 @@ internal sealed record LaunchOptions(BuildList App, int? Scene, int Width, int H
 {
     private const int SmallestSide = 320;
     private const int LargestSide = 8192;
+
+    /// <summary>Far more than a settings file or its certificate needs. A larger one is refused, unread.</summary>
+    private const int LargestFile = 1 << 20;
 
     /// <summary>Null when the command line only asked for help.</summary>
     public static LaunchOptions? Parse(string[] args)
@@ -74,13 +78,13 @@ internal sealed record LaunchOptions(BuildList App, int? Scene, int Width, int H
             return new();
         try
         {
-            var settings = HostSettings.Parse(File.ReadAllText(path));
+            var settings = HostSettings.Parse(Encoding.UTF8.GetString(WithoutByteOrderMark(ReadSmallFile(path, path))));
             if (settings.AdServer.TrustedCertificate == "")
                 return settings;
             // A relative path counts from the settings file. Loading it now turns a bad one into a clear error.
             var certificate =
                 Path.GetFullPath(settings.AdServer.TrustedCertificate, Path.GetDirectoryName(Path.GetFullPath(path))!);
-            X509CertificateLoader.LoadCertificate(File.ReadAllBytes(certificate)).Dispose();
+            X509CertificateLoader.LoadCertificate(ReadSmallFile(certificate, path)).Dispose();
             return settings with { AdServer = settings.AdServer with { TrustedCertificate = certificate } };
         }
         catch (Exception fault) when (fault is JsonException or CryptographicException or ArgumentException
@@ -89,4 +93,17 @@ internal sealed record LaunchOptions(BuildList App, int? Scene, int Width, int H
             throw new StartupException($"Mend the settings file {path}, or start without --settings: {fault.Message}");
         }
     }
+
+    /// <exception cref="StartupException">The file is larger than <see cref="LargestFile"/>.</exception>
+    private static byte[] ReadSmallFile(string path, string settingsPath)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        var content = new byte[LargestFile + 1];
+        var length = file.ReadAtLeast(content, content.Length, throwOnEndOfStream: false);
+        return length <= LargestFile ? content[..length] : throw new StartupException(
+            $"Mend the settings file {settingsPath}, or start without --settings: {path} is over {LargestFile >> 20} MiB.");
+    }
+
+    private static ReadOnlySpan<byte> WithoutByteOrderMark(ReadOnlySpan<byte> text) =>
+        text.StartsWith(Encoding.UTF8.Preamble) ? text[Encoding.UTF8.Preamble.Length..] : text;
 }

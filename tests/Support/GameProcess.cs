@@ -19,7 +19,7 @@ public sealed class GameProcess : IDisposable
     {
         start.RedirectStandardOutput = true;
         start.RedirectStandardError = true;
-        start.Environment["WAYLAND_DISPLAY"] = null;
+        start.Environment["WAYLAND_DISPLAY"] = WaylandDisplayToPassOn();
         start.Environment["LC_ALL"] = "en_US.UTF-8";
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
@@ -62,6 +62,18 @@ public sealed class GameProcess : IDisposable
         Process.Kill();
         Process.WaitForExit();
         Process.Dispose();
+    }
+
+    /// <summary>
+    /// The game must open its window on the test's own X display, so a Wayland display that is really there is hidden
+    /// from it. One that leads nowhere is passed on, so that the game's way past it is tried too.
+    /// </summary>
+    private static string? WaylandDisplayToPassOn()
+    {
+        var name = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY");
+        var folder = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR");
+        var socket = name is null or "" || Path.IsPathRooted(name) ? name : folder is null or "" ? null : Path.Join(folder, name);
+        return socket is not null && File.Exists(socket) ? null : name;
     }
 
     private void Collect(object sender, DataReceivedEventArgs received)

@@ -145,10 +145,10 @@ public sealed partial class TestApp : IDisposable, ISoundOutput
         PictureDecoder = new SkiaPictureDecoder(),
     }, scene is null ? 0 : app.IndexOf(scene));
 
-    private bool Browse(Uri address)
+    private Task<string?> Browse(Uri address)
     {
         OpenedLinks.Add(address.AbsoluteUri);
-        return true;
+        return Task.FromResult<string?>(null);
     }
 
     private void Record(string line)

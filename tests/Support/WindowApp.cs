@@ -17,6 +17,7 @@ public sealed class WindowApp : IDisposable
     private readonly string folder = Directory.CreateTempSubdirectory("toppleton-window-").FullName;
     private readonly string[] arguments;
     private readonly string locale;
+    private readonly string path;
     private string window = "";
     private int linesSeen;
 
@@ -25,17 +26,26 @@ public sealed class WindowApp : IDisposable
     /// <param name="size">1280 by 720 by default.</param>
     /// <param name="prepare">Fills the data folder before the first start.</param>
     /// <param name="locale">The system's language and number formats.</param>
+    /// <param name="opener">
+    /// The shell script that stands in for the system's link opener. By default it writes down what it is given, for
+    /// <see cref="OpenedLinks"/>; with "" there is no opener anywhere on the PATH.
+    /// </param>
     public WindowApp(
         string[] arguments, string settingsJson = "{}", Vector2? size = null,
-            Action<string>? prepare = null, string locale = "en_US")
+            Action<string>? prepare = null, string locale = "en_US", string? opener = null)
     {
         this.locale = locale;
         Size = size ?? TestOptions.Wide;
         Display = new((int)MathF.Max(1280, Size.X), (int)MathF.Max(1280, Size.Y));
         File.WriteAllText(PathOf("settings.json"), settingsJson);
-        File.WriteAllText(PathOf("xdg-open"), $"#!/bin/sh\nprintf '%s\\n' \"$@\" >> '{PathOf("links")}'\n");
-        if (!OperatingSystem.IsWindows())
-            File.SetUnixFileMode(PathOf("xdg-open"), UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        opener ??= $"printf '%s\\n' \"$@\" >> '{PathOf("links")}'";
+        path = opener == "" ? folder : folder + Path.PathSeparator + Environment.GetEnvironmentVariable("PATH");
+        if (opener != "")
+        {
+            File.WriteAllText(PathOf("xdg-open"), $"#!/bin/sh\n{opener}\n");
+            if (!OperatingSystem.IsWindows())
+                File.SetUnixFileMode(PathOf("xdg-open"), UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        }
         Directory.CreateDirectory(Folder);
         prepare?.Invoke(Folder);
         this.arguments = ["--data-dir", Folder, "--settings", PathOf("settings.json")];
@@ -176,7 +186,7 @@ public sealed class WindowApp : IDisposable
         Game = new([.. commandLine, .. arguments, "--size", $"{(int)Size.X}x{(int)Size.Y}"],
             ("DISPLAY", Display.Name),
             ("LC_ALL", locale + ".UTF-8"),
-            ("PATH", folder + Path.PathSeparator + Environment.GetEnvironmentVariable("PATH")),
+            ("PATH", path),
             ("SDL_AUDIO_DRIVER", "disk"),
             ("SDL_AUDIO_DISK_OUTPUT_FILE", PathOf("sound.raw")));
         WaitUntil(() => Game.Lines.Any(line => line.StartsWith("scene: ", StringComparison.Ordinal)));

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
@@ -9,6 +11,9 @@ internal sealed unsafe class GameWindow : IDisposable
 {
     private const int SmallestSide = 320;
     private const float RateWithoutADisplay = 60;
+
+    /// <summary>Starts the log lines that the window library writes, so that none reads as the game's own.</summary>
+    private const string LibraryLogPrefix = "sdl: ";
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
@@ -45,13 +50,21 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public static GameWindow Open(string title, int width, int height)
     {
+        SDL_SetLogOutputFunction(&WriteLibraryLog, IntPtr.Zero);
+        if (!CanReachWayland())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         // The engine drops the press that ends a pause. SDL would also drop a later one that shares a slow frame with it.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         // With no display SDL falls back to drivers that show nothing.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+        {
+            throw new StartupException(
+                $"No window could be opened ({SDL_GetError()}). Start the game from a desktop, or set DISPLAY.");
+        }
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartupException("There is no display to open a window on. Start the game from a desktop, or set DISPLAY.");
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
@@ -116,6 +129,20 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_DestroyWindow(window);
         SDL_Quit();
     }
+
+    /// <summary>
+    /// Whether a Wayland display may be there to connect to. Without one, X11 is asked for by name: probing Wayland
+    /// anyway makes its library print a line of its own on standard error whenever XDG_RUNTIME_DIR is unset.
+    /// </summary>
+    private static bool CanReachWayland() =>
+        Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 } name
+            && (Path.IsPathRooted(name) || Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is { Length: > 0 });
+
+    /// <summary>The window library's own messages, which it would print on standard error. Any thread.</summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void WriteLibraryLog(IntPtr userData, int category, SDL_LogPriority priority, byte* message) =>
+        Console.WriteLine($"{LibraryLogPrefix}{priority.ToString().Replace("SDL_LOG_PRIORITY_", "").ToLowerInvariant()}: "
+            + Marshal.PtrToStringUTF8((IntPtr)message)?.ReplaceLineEndings(" "));
 
     private static Key? ToKey(SDL_Keycode code) => code switch
     {

@@ -19,8 +19,11 @@ public sealed record HostServices
 
     public required Action<string> WriteLog { get; init; }
 
-    /// <summary>Shows an http or https address; false when it can't.</summary>
-    public required Func<Uri, bool> OpenInBrowser { get; init; }
+    /// <summary>
+    /// Shows an http or https address. The task ends with null once a browser has it, or with why none could; it may
+    /// end on another thread, or never.
+    /// </summary>
+    public required Func<Uri, Task<string?>> OpenInBrowser { get; init; }
 
     public required INetwork Network { get; init; }
 

@@ -15,14 +15,26 @@ public sealed class LinkOpener : ISystemOverlay
 
     public void Open(string link)
     {
-        if (ToWebAddress(link.Trim()) is { } address && run.Host.OpenInBrowser(address))
+        if (ToWebAddress(link.Trim()) is not { } address)
         {
-            run.Log.Info($"open-url: {address.AbsoluteUri}");
+            Refuse($"refused to open the link \"{Printable(link)}\"");
             return;
         }
-        run.Log.Warning(
-            $"refused to open the link \"{new string([.. link.Take(200).Select(c => char.IsControl(c) ? ' ' : c)])}\"");
-        noticeUntil = run.Clock.RealTime + NoticeSeconds;
+        var opening = run.Host.OpenInBrowser(address);
+        if (opening.IsCompleted && WhyNotOpened(opening) is { } reason)
+        {
+            Refuse(NoBrowser(address, reason));
+            return;
+        }
+        run.Log.Info($"open-url: {address.AbsoluteUri}");
+        if (opening.IsCompleted)
+            return;
+        // The opener may take its time, so a late failure comes back through the main loop.
+        _ = opening.ContinueWith(done =>
+        {
+            if (WhyNotOpened(done) is { } lateReason)
+                run.Post(() => Refuse(NoBrowser(address, lateReason)));
+        }, TaskScheduler.Default);
     }
 
     void ISystemOverlay.Draw(GuiPass gui)
@@ -36,6 +48,22 @@ public sealed class LinkOpener : ISystemOverlay
         gui.Color = Color.White.WithAlpha(MathF.Min(1, remaining * 4));
         gui.Box(notice);
         gui.Label(notice, "This link isn't available.", new(24, Color.White));
+    }
+
+    /// <summary>Of a finished opening: null when a browser took the address.</summary>
+    private static string? WhyNotOpened(Task<string?> opening) => opening.IsCompletedSuccessfully
+        ? opening.GetAwaiter().GetResult()
+        : opening.Exception?.GetBaseException().Message ?? "the opener was stopped";
+
+    private static string NoBrowser(Uri address, string reason) =>
+        $"no browser opened the link \"{address.AbsoluteUri}\": {Printable(reason)}";
+
+    private static string Printable(string text) => new([.. text.Take(200).Select(c => char.IsControl(c) ? ' ' : c)]);
+
+    private void Refuse(string line)
+    {
+        run.Log.Warning(line);
+        noticeUntil = run.Clock.RealTime + NoticeSeconds;
     }
 
     private Uri? ToWebAddress(string link)

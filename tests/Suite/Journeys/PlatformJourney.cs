@@ -33,11 +33,35 @@ public class PlatformJourney
     }
 
     [Theory]
+    [InlineData("for line in $(seq 17); do echo \"opener: trying method $line\"; echo \"opener: $line failed\" >&2; done; exit 3",
+        "xdg-open ended with exit code 3: opener: 17 failed")]
+    [InlineData("", "there is no xdg-open")]
+    public void A_link_that_no_browser_takes_is_one_line_and_the_brief_notice(string opener, string reason)
+    {
+        var website = new HostSettings { Links = { ["website"] = "https://toys.example/" } };
+        using var twin = TestApp.Start(new() { Scene = SceneNames.Title, Settings = website });
+        var (button, insideTheNotice) = (twin.Locate("BUTTON_URL"), new Vector2(600, 30) * twin.Run.Screen.LayoutScale);
+        using var game = new WindowApp(["--scene", SceneNames.Title], """{ "links": { "website": "https://toys.example/" } }""",
+            opener: opener);
+        game.WaitUntil(() => !game.HasColor(insideTheNotice, Color.Black));
+        var before = game.ColorAt(insideTheNotice);
+
+        game.Click(button);
+        game.WaitForLog("no browser opened the link \"https://toys.example/\"");
+        game.WaitUntil(() => !game.HasColor(insideTheNotice, before), seconds: 2);
+        game.WaitUntil(() => game.HasColor(insideTheNotice, before), seconds: 5);
+        Assert.Contains(reason, Assert.Single(game.Game.Lines, line => line.Contains("no browser")));
+        Assert.DoesNotContain(game.Game.Lines, line => line.Contains("opener:") && !line.Contains("no browser"));
+        Assert.Equal(0, game.Quit());
+    }
+
+    [Theory]
     [InlineData("--colour red", "--help")]
     [InlineData("--app chess", "Choose one of: game")]
     [InlineData("--scene Attic", "Choose one of: PrePostAd")]
     [InlineData("--size big", "like 1280x720")]
     [InlineData("--settings nowhere.json", "Mend the settings file")]
+    [InlineData("--settings /dev/zero", "/dev/zero is over 1 MiB")]
     [InlineData("--scene PrePostAd", "set DISPLAY")]
     public void A_start_that_cannot_work_says_what_to_do_in_one_line(string commandLine, string advice) =>
         AssertRefused(commandLine.Split(' '), advice);
@@ -57,6 +81,34 @@ public class PlatformJourney
     }
 
     [Fact]
+    public void A_window_library_that_cannot_start_gives_its_own_reason()
+    {
+        using var display = new VirtualDisplay();
+
+        AssertRefused(["--scene", "PrePostAd"], "none-such", ("DISPLAY", display.Name), ("SDL_VIDEO_DRIVER", "none-such"));
+    }
+
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    [InlineData("HUP")]
+    public void The_system_s_signals_to_quit_end_the_game_as_its_close_button_does(string signal)
+    {
+        using var display = new VirtualDisplay();
+        var folder = Directory.CreateTempSubdirectory("toppleton-signal-");
+        using var game = new GameProcess(["--scene", SceneNames.LevelSelect, "--data-dir", folder.FullName],
+            ("DISPLAY", display.Name));
+        Assert.True(SpinWait.SpinUntil(() => game.Lines.Count > 0, TimeSpan.FromSeconds(60)));
+
+        GameProcess.Signal(game.Process, signal);
+        Assert.Equal(0, game.WaitForExit());
+        // The level select's store is written by its components when they are told of the quit.
+        Assert.True(File.Exists(Path.Combine(folder.FullName, TessarkTools.PlayerPrefs.FileName)));
+        Assert.Equal([$"scene: {SceneNames.LevelSelect}"], game.Lines);
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
     public void One_running_game_holds_a_data_folder_and_plays_without_a_sound_device()
     {
         using var display = new VirtualDisplay();
@@ -73,9 +125,9 @@ public class PlatformJourney
         folder.Delete(recursive: true);
     }
 
-    private static void AssertRefused(string[] commandLine, string advice)
+    private static void AssertRefused(string[] commandLine, string advice, params (string, string?)[] environment)
     {
-        using var game = new GameProcess(commandLine, ("DISPLAY", null));
+        using var game = new GameProcess(commandLine, environment is [] ? [("DISPLAY", null)] : environment);
 
         Assert.NotEqual(0, game.WaitForExit());
         Assert.Contains(advice, Assert.Single(game.Lines));
