@@ -123,6 +123,15 @@ public sealed class TSWeb : Component
             yield break;
         }
 
+        // The form holds the device's facts, which go to no one in the clear. A server's reply may name any address, such
+        // as a picture's.
+        if (request.Form is not null && !requestedUrl.StartsWith(Secure, StringComparison.Ordinal))
+        {
+            Fail("TSWEB ERROR loading page: the form would go to an unencrypted address");
+            Debug($"error: {error}    myUrl{requestedUrl}");
+            yield break;
+        }
+
         var transfer = Outbox.Send(requestedUrl, request.Form);
         Debug($"myUrl{requestedUrl}    form = {request.Form?.GetType().Name}");
         (status, imageResult, bytesResult, textResult, filename, error) = (false, null, null, "", "", null);
@@ -135,7 +144,6 @@ public sealed class TSWeb : Component
 
         if (request.Type != RequestType.TextNoRedirect && MayBeAddress(transfer) && IsAddressToFollow(transfer.Text))
         {
-            // The form holds the device's facts, which go to no one in the clear.
             if (!transfer.Text.StartsWith(Secure, StringComparison.Ordinal))
             {
                 counter++;

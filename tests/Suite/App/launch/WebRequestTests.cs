@@ -49,6 +49,18 @@ public sealed class WebRequestTests : IDisposable
         Assert.True(TSNetwork.TSOnline());
     }
 
+    [Fact]
+    public void A_form_for_a_plain_http_address_of_a_server_s_reply_is_never_sent()
+    {
+        var picture = TSWeb.Instance;
+        picture.retrieveBinary($"http://localhost:{server.PlainHttpPort}/poster.png", new WebForm().Add("n", 1), 2, 3);
+
+        Finish(picture);
+
+        Assert.StartsWith(Failed, picture.error);
+        Assert.Empty(server.Received.All);
+    }
+
     [Theory]
     [InlineData("1", 200, Failed)]
     [InlineData("Sorry, Not Found", 200, Failed)]
