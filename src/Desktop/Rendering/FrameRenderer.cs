@@ -25,7 +25,7 @@ internal sealed class FrameRenderer
         gl.FrontFace(FrontFaceDirection.CW);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.Enable(EnableCap.ScissorTest);
-        hasGpu = !gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
+        hasGpu = !SoftwareRendering.IsNamedBy(gl.GetStringS(StringName.Renderer));
     }
 
     /// <summary>
