@@ -28,6 +28,8 @@ internal sealed class FrameRenderer
         hasGpu = !SoftwareRendering.IsNamedBy(gl.GetStringS(StringName.Renderer));
     }
 
+    public DrawCounts LastCounts { get; private set; }
+
     /// <summary>
     /// Without a GPU the top quality level would double the frame time, so edges are filtered instead, time allowing.
     /// </summary>
@@ -59,7 +61,7 @@ internal sealed class FrameRenderer
         if (target != Window)
             reduced.CopyTo(Window, windowSize);
         gl.Flush();
-        meshes.EndFrame();
+        LastCounts = meshes.EndFrame();
         textures.EndFrame();
     }
 
