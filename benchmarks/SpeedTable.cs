@@ -23,6 +23,15 @@ internal static class SpeedTable
         Against($"Frame in the collapse of level {level} ({blocks} blocks), median",
             collapse["median"], floor["frame"], "ms", 12);
         Against("    99th percentile", collapse["p99"], floor["frame"], "ms", 18);
+        AtMost("    99th percentile, in time", collapse["p99"], "ms", FrameMilliseconds);
+        Console.WriteLine($"    {"at most, triangles sent (to the shadow map) in draws",-54}{collapse["triangles"],9:F0} "
+            + $"({collapse["shadowTriangles"]:F0}) in {collapse["draws"]:F0}");
+        using (var wide = new VirtualDisplay(1920, 1080))
+        {
+            var large = WindowProbes.Measure(wide, "collapse", level, "1920x1080");
+            AtMost("    median at 1920 by 1080", large["median"], "ms", FrameMilliseconds);
+            AtMost("    99th percentile at 1920 by 1080", large["p99"], "ms", FrameMilliseconds);
+        }
 
         foreach (var count in new[] { 100, 300, 1000 })
         {
@@ -35,6 +44,9 @@ internal static class SpeedTable
         AtMost("Managed allocation in a steady frame of a level", collapse["allocation"], "B", 1024);
         Against("Peak memory through a whole group", loads["memory"], floor["memory"], "MiB", 2);
         Against("Peak memory after 500 more loads, against after 100", loads["after500"], loads["after100"], "MiB", 1.05);
+        var stalls = WindowProbes.Measure(display, "stalls", $"{LevelCatalog.Groups[0].Levels.Count}");
+        AtMost("Longest collector pause in play, a group and its menus", stalls["stall"], "ms", FrameMilliseconds);
+        AtMost("    full blocking collections in play", stalls["blockingCollections"], "", 0);
         AtMost("Frames a second in a menu", WindowProbes.Measure(display, "rate")["rate"], "/s", 60);
         var (usual, hostile) = (WindowProbes.Measure(display, "server", "usual"), WindowProbes.Measure(display, "server", "hostile"));
         Against("Peak memory to the title, vast ad pictures against usual ones", hostile["memory"], usual["memory"], "MiB", 1.25);

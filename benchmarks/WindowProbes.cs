@@ -13,8 +13,10 @@ internal static class WindowProbes
 {
     public const string Command = "probe";
 
-    private const int Width = 1280, Height = 720;
     private const double FrameSeconds = 1 / 60.0;
+
+    /// <summary>Of the window, as "collapse" may be told otherwise.</summary>
+    private static int width = 1280, height = 720;
 
     /// <summary>Starts a probe on a display, and returns its figures.</summary>
     public static Dictionary<string, double> Measure(VirtualDisplay display, params string[] probe)
@@ -38,6 +40,11 @@ internal static class WindowProbes
         {
             case ["floor"]: Floor(); break;
             case ["collapse", var level]: Host(level, Collapse); break;
+            case ["collapse", var level, var size]:
+                (width, height) = (int.Parse(size.Split('x')[0]), int.Parse(size.Split('x')[1]));
+                Host(level, Collapse);
+                break;
+            case ["stalls", var lastLevel]: Host(SceneNames.Title, host => Stalls(host, int.Parse(lastLevel))); break;
             case ["loads", var lastLevel]: Host("1", host => Loads(host, int.Parse(lastLevel))); break;
             case ["rate"]: Host(SceneNames.LevelSelect, FrameRate); break;
             case ["server", var kind]: AdServerStart(kind == "hostile"); break;
@@ -48,7 +55,7 @@ internal static class WindowProbes
     /// <summary>An empty window on the same libraries that only clears and swaps.</summary>
     private static void Floor()
     {
-        using var window = GameWindow.Open("Floor", Width, Height);
+        using var window = GameWindow.Open("Floor", width, height);
         window.Gl.ClearColor(0.3f, 0.6f, 0.9f, 1);
         var frames = Repeat(600, () => Milliseconds(() =>
         {
@@ -62,7 +69,7 @@ internal static class WindowProbes
     private static void Host(string scene, Action<DesktopHost> probe)
     {
         var options =
-            new LaunchOptions(GameApp.BuildList, GameApp.BuildList.IndexOf(scene), Width, Height, new(), DataFolder: null);
+            new LaunchOptions(GameApp.BuildList, GameApp.BuildList.IndexOf(scene), width, height, new(), DataFolder: null);
         using var folder = DataDirectory.Open(options);
         using var host = new DesktopHost(options, folder);
         probe(host);
@@ -81,9 +88,70 @@ internal static class WindowProbes
             host.RunFrame(FrameSeconds);
         Report("allocation", (GC.GetAllocatedBytesForCurrentThread() - before) / 120.0);
 
-        var frames = PlayLevel(host);
+        var counts = new List<DrawCounts>();
+        var frames = PlayLevel(host, () => counts.Add(host.LastCounts));
         Report("median", frames.Median());
         Report("p99", frames.Percentile(0.99));
+        Report("triangles", counts.Max(count => count.Triangles));
+        Report("shadowTriangles", counts.Max(count => count.ShadowTriangles));
+        Report("draws", counts.Max(count => count.Draws));
+    }
+
+    /// <summary>
+    /// From the title through the level select and every level of a group, and back: the longest that the collector held
+    /// the main loop in a frame of play, and how many full blocking collections ran in such frames. A scene's first frame
+    /// is its loading, and doesn't count.
+    /// </summary>
+    private static void Stalls(DesktopHost host, int lastLevel)
+    {
+        var (longest, blocking) = (TimeSpan.Zero, 0);
+        host.Begin();
+        var (paused, lastBlocking) = Collected();
+        Play(120);
+        foreach (var scene in Enumerable.Range(1, lastLevel).Select(level => $"{level}").Prepend(SceneNames.LevelSelect))
+        {
+            Load(scene);
+            if (scene == SceneNames.LevelSelect)
+                Play(60);
+            else
+                PlayLevel(host, Note);
+        }
+        foreach (var menu in new[] { SceneNames.LevelSelect, SceneNames.Title })
+        {
+            Load(menu);
+            Play(60);
+        }
+        Report("stall", longest.TotalMilliseconds);
+        Report("blockingCollections", blocking);
+
+        void Load(string scene)
+        {
+            Scenes.Load(scene);
+            host.RunFrame(FrameSeconds);
+            (paused, lastBlocking) = Collected();
+        }
+
+        void Play(int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                host.RunFrame(FrameSeconds);
+                Note();
+            }
+        }
+
+        void Note()
+        {
+            var (now, lastNow) = Collected();
+            if (now - paused > longest)
+                longest = now - paused;
+            if (lastNow != lastBlocking)
+                blocking++;
+            (paused, lastBlocking) = (now, lastNow);
+        }
+
+        static (TimeSpan Paused, long LastBlocking) Collected() =>
+            (GC.GetTotalPauseDuration(), GC.GetGCMemoryInfo(GCKind.FullBlocking).Index);
     }
 
     /// <summary>Plays through a group, and then goes on loading its levels.</summary>
@@ -207,7 +275,7 @@ internal static class WindowProbes
     /// <summary>
     /// Three throws at the foot of the structure, where they bring the most down; returns each frame's milliseconds.
     /// </summary>
-    private static List<double> PlayLevel(DesktopHost host)
+    private static List<double> PlayLevel(DesktopHost host, Action? afterEachFrame = null)
     {
         Frames(host, 2);
         var lowest = Objects.AllOf<CollisionEvents>().Select(block => block.Transform.Position)
@@ -217,9 +285,14 @@ internal static class WindowProbes
         foreach (var share in new[] { 0.5, 0.2, 0.8 })
         {
             var point = Camera.Main!.WorldToScreen(targets[(int)(share * targets.Count)]);
-            Input.Enqueue(new InputEvent.Press(new(point.X, Height - point.Y)));
-            Input.Enqueue(new InputEvent.Release(new(point.X, Height - point.Y)));
-            frames.AddRange(Frames(host, 75));
+            Input.Enqueue(new InputEvent.Press(new(point.X, height - point.Y)));
+            Input.Enqueue(new InputEvent.Release(new(point.X, height - point.Y)));
+            frames.AddRange(Repeat(75, () =>
+            {
+                var milliseconds = Milliseconds(() => host.RunFrame(FrameSeconds));
+                afterEachFrame?.Invoke();
+                return milliseconds;
+            }));
         }
         return frames;
     }

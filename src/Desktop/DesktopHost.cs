@@ -36,6 +36,9 @@ internal sealed class DesktopHost : IDisposable
 
     public Run Run { get; }
 
+    /// <summary>What the meshes of the last picture cost.</summary>
+    public DrawCounts LastCounts => renderer.LastCounts;
+
     /// <summary>Returns when the app has quit.</summary>
     public void Play()
     {

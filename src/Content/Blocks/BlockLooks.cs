@@ -93,16 +93,33 @@ internal static class BlockLooks
     private static AnimationClip Twinkle(float period) =>
         new("Twinkle", new Track(Channel.Scale, (0, 0), (period - 0.7f, 0), (period - 0.35f, 1), (period, 0))) { Loops = true };
 
-    private static Mesh Solid(Form form, Vector3 size) => (form switch
+    private static Mesh Solid(Form form, Vector3 size)
     {
-        Form.Cylinder => new MeshBuilder().Cylinder(size.X / 2, size.Y, Color.White, Bevel, segments: 24),
-        Form.Cone => new MeshBuilder().Cone(size.X / 2, size.Y, Color.White, topRadius: 0.04f, segments: 24),
+        var mesh = Shaped(form, size, Bevel, segments: 24).Build();
+        mesh.ShadowShape = ShadowOf(form, size)?.Build();
+        return mesh;
+    }
+
+    /// <summary>A shadow map's pixel is wider than the bevel, so a shadow is cast by sharp edges and fewer sides.</summary>
+    private static MeshBuilder? ShadowOf(Form form, Vector3 size) => form switch
+    {
+        Form.Box => Shaped(form, size, bevel: 0, segments: 0),
+        Form.Cylinder => new MeshBuilder().Lathe(
+            [(new(0, -size.Y / 2), Vector2.UnitY), (new(size.X / 2, -size.Y / 2), Vector2.UnitY),
+                (new(size.X / 2, size.Y / 2), Vector2.UnitY), (new(0, size.Y / 2), Vector2.UnitY)], _ => Color.White, segments: 16),
+        _ => null,
+    };
+
+    private static MeshBuilder Shaped(Form form, Vector3 size, float bevel, int segments) => form switch
+    {
+        Form.Cylinder => new MeshBuilder().Cylinder(size.X / 2, size.Y, Color.White, bevel, segments),
+        Form.Cone => new MeshBuilder().Cone(size.X / 2, size.Y, Color.White, topRadius: 0.04f, segments),
         Form.Sphere => new MeshBuilder().Sphere(size.X / 2, Color.White, segments: 20),
         // The grain runs along x, so an upright is made lying down.
         _ when size.Y > size.X && size.Y > size.Z =>
-            new MeshBuilder().At(0, 0, 0, turn: new(0, 0, 90)).Box(new(size.Y, size.X, size.Z), Color.White, Bevel),
-        _ => new MeshBuilder().Box(size, Color.White, Bevel),
-    }).Build();
+            new MeshBuilder().At(0, 0, 0, turn: new(0, 0, 90)).Box(new(size.Y, size.X, size.Z), Color.White, bevel),
+        _ => new MeshBuilder().Box(size, Color.White, bevel),
+    };
 
     /// <summary>A cut stone through rings from the bottom up, with its facets in uneven shades.</summary>
     private static Mesh Faceted(int sides, params (float Radius, float Y)[] rings)

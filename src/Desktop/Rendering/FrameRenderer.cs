@@ -25,8 +25,10 @@ internal sealed class FrameRenderer
         gl.FrontFace(FrontFaceDirection.CW);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.Enable(EnableCap.ScissorTest);
-        hasGpu = !gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
+        hasGpu = !SoftwareRendering.IsNamedBy(gl.GetStringS(StringName.Renderer));
     }
+
+    public DrawCounts LastCounts { get; private set; }
 
     /// <summary>
     /// Without a GPU the top quality level would double the frame time, so edges are filtered instead, time allowing.
@@ -59,7 +61,7 @@ internal sealed class FrameRenderer
         if (target != Window)
             reduced.CopyTo(Window, windowSize);
         gl.Flush();
-        meshes.EndFrame();
+        LastCounts = meshes.EndFrame();
         textures.EndFrame();
     }
 

@@ -23,12 +23,11 @@ internal sealed class MeshChunks
     /// <summary>Fills <paramref name="runs"/> with the stretches of the submesh's indices that may be in view.</summary>
     public void FindVisible(in Matrix4x4 toClip, List<(int First, int Count)> runs)
     {
-        var rows = Matrix4x4.Transpose(toClip);
-        ReadOnlySpan<Plane> sides = [Side(rows.W + rows.X), Side(rows.W - rows.X), Side(rows.W + rows.Y), Side(rows.W - rows.Y)];
+        var view = ViewVolume.Of(toClip);
         runs.Clear();
         for (var i = 0; i < spheres.Length; i++)
         {
-            if (IsOutside(spheres[i], sides))
+            if (view.Misses(spheres[i]))
                 continue;
             var (first, count) = (i * IndicesPerChunk, Math.Min(IndicesPerChunk, indexCount - i * IndicesPerChunk));
             if (runs.Count > 0 && runs[^1].First + runs[^1].Count == first)
@@ -36,18 +35,6 @@ internal sealed class MeshChunks
             else
                 runs.Add((first, count));
         }
-
-        static Plane Side(Vector4 plane) => Plane.Normalize(new(plane));
-    }
-
-    private static bool IsOutside(Vector4 sphere, ReadOnlySpan<Plane> sides)
-    {
-        foreach (var side in sides)
-        {
-            if (Plane.DotCoordinate(side, sphere.AsVector3()) < -sphere.W)
-                return true;
-        }
-        return false;
     }
 
     private static Vector4 SphereAround(Vector3[] vertices, int[] indices)

@@ -16,6 +16,9 @@ internal sealed unsafe class MeshPainter(GL gl, TextureCache textures)
     private readonly List<(int First, int Count)> runs = [];
     private Features shadowing;
 
+    /// <summary>Since the last <see cref="EndFrame"/>. Without a GPU, each triangle sent costs time on the main loop.</summary>
+    private DrawCounts counts;
+
     /// <summary>Named as the switches of mesh.glsl.</summary>
     [Flags]
     private enum Features { None = 0, LIT = 1, TEXTURED = 2, CUTOUT = 4, SHADOWED = 8, SOFT = 16, DEPTH_ONLY = 32 }
@@ -23,15 +26,15 @@ internal sealed unsafe class MeshPainter(GL gl, TextureCache textures)
     /// <summary>Readies a pass for <see cref="Draw"/>. It may leave the shadow map as the target of drawing.</summary>
     public void Prepare(CameraPass pass, Lighting lighting, QualityLevel quality)
     {
-        arranged.Arrange(pass);
+        var hasShadowMap = quality.ShadowMapSize > 0 && lighting.ShadowRadius > 0;
+        arranged.Arrange(pass, hasShadowMap ? ShadowMap.Aim(lighting) : null);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         gl.BufferData<MeshInstance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(arranged.Instances),
             BufferUsageARB.StreamDraw);
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
 
-        var isShadowed = quality.ShadowMapSize > 0 && lighting.ShadowRadius > 0
-            && arranged.Batches.Exists(static batch => CastsShadow(batch.Key));
+        var isShadowed = arranged.Casters.Count > 0;
         shadowing = !isShadowed ? Features.None : quality.HasSoftShadows ? Features.SHADOWED | Features.SOFT : Features.SHADOWED;
         if (isShadowed)
             DrawShadows(lighting, quality.ShadowMapSize);
@@ -54,10 +57,13 @@ internal sealed unsafe class MeshPainter(GL gl, TextureCache textures)
         }
     }
 
-    public void EndFrame() => meshes.EndFrame();
-
-    private static bool CastsShadow(BatchKey key) =>
-        key is { CastsShadows: true, Shader: { IsLit: true, Blending: Blending.Opaque or Blending.Transparent } };
+    /// <summary>Returns what the frame's meshes cost, summed over its passes.</summary>
+    public DrawCounts EndFrame()
+    {
+        meshes.EndFrame();
+        (var frame, counts) = (counts, default);
+        return frame;
+    }
 
     private Features FeaturesOf(BatchKey key) =>
         (key.Shader.IsLit ? Features.LIT | (key.ReceivesShadows ? shadowing : 0) : 0)
@@ -75,11 +81,8 @@ internal sealed unsafe class MeshPainter(GL gl, TextureCache textures)
     {
         shadowMap.Begin(lighting, size);
         Use(Features.DEPTH_ONLY).Set("toClip", shadowMap.WorldToClip);
-        foreach (var (key, first, count) in arranged.Batches)
-        {
-            if (CastsShadow(key))
-                DrawBatch(key, first, count, shadowMap.WorldToClip);
-        }
+        foreach (var (key, first, count) in arranged.Casters)
+            DrawBatch(key, first, count, shadowMap.WorldToClip, isShadow: true);
     }
 
     private void SetScene(GlProgram program, CameraPass pass, Lighting lighting)
@@ -98,7 +101,7 @@ internal sealed unsafe class MeshPainter(GL gl, TextureCache textures)
         program.Set("shadowPixel", shadowPixel);
     }
 
-    private void DrawBatch(BatchKey key, int first, int count, in Matrix4x4 worldToClip)
+    private void DrawBatch(BatchKey key, int first, int count, in Matrix4x4 worldToClip, bool isShadow = false)
     {
         var (indexOffset, indexCount) = meshes.Bind(key.Mesh, key.Submesh);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
@@ -120,6 +123,15 @@ internal sealed unsafe class MeshPainter(GL gl, TextureCache textures)
         {
             var start = (void*)(indexOffset + run.First * sizeof(int));
             gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)run.Count, DrawElementsType.UnsignedInt, start, (uint)count);
+            counts = counts.Add(run.Count / 3 * count, isShadow);
         }
     }
+}
+
+/// <summary>Draw calls and the triangles sent with them, those of the shadow map apart.</summary>
+internal readonly record struct DrawCounts(int Draws, int Triangles, int ShadowTriangles)
+{
+    public DrawCounts Add(int triangles, bool isShadow) => isShadow
+        ? this with { Draws = Draws + 1, ShadowTriangles = ShadowTriangles + triangles }
+        : this with { Draws = Draws + 1, Triangles = Triangles + triangles };
 }

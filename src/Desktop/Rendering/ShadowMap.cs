@@ -20,16 +20,22 @@ internal sealed unsafe class ShadowMap(GL gl)
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         if (size != Size)
             Allocate(size);
-        var radius = lighting.ShadowRadius;
-        WorldToClip = Matrix4x4.CreateTranslation(-lighting.ShadowCenter)
-            * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotations.Looking(lighting.Direction)))
-            * Matrix4x4.CreateScale(1 / radius, 1 / radius, 1 / (3 * radius));
+        WorldToClip = Aim(lighting);
 
         // The rim stays clear, so that whatever lies outside the map is in the sun.
         gl.SetViewport(new(0, 0, size, size), size);
         gl.DepthMask(true);
         gl.Clear(ClearBufferMask.DepthBufferBit);
         gl.SetClip(new Rect(0, 0, size, size).Inset(1), size);
+    }
+
+    /// <summary>Where the map lies in the world, for a scene's light.</summary>
+    public static Matrix4x4 Aim(Lighting lighting)
+    {
+        var radius = lighting.ShadowRadius;
+        return Matrix4x4.CreateTranslation(-lighting.ShadowCenter)
+            * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotations.Looking(lighting.Direction)))
+            * Matrix4x4.CreateScale(1 / radius, 1 / radius, 1 / (3 * radius));
     }
 
     private void Allocate(int size)

@@ -39,9 +39,10 @@ public sealed class VoiceMixer : ISoundOutput
         {
             _ = voice.Clip.Samples;
             arriving.Enqueue(voice);
-            // Music leaves tens of megabytes of scratch behind, and frames allocate too little to ever have it handed back.
+            // Music leaves tens of megabytes of scratch behind, and frames allocate too little to ever have it freed. The
+            // collection runs in the background, beside a game that plays on.
             if (voice.Clip.Seconds > LongClipSeconds)
-                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false, compacting: false);
         });
     }
 

@@ -21,6 +21,12 @@ public sealed class Mesh
     /// <summary>One list of vertex indices for each material.</summary>
     public int[][] Submeshes { get; set; } = [];
 
+    /// <summary>
+    /// The same outline in fewer triangles and as many submeshes, which casts this mesh's shadow in its place. Only its
+    /// positions count.
+    /// </summary>
+    public Mesh? ShadowShape { get; set; }
+
     /// <summary>Grows with every <see cref="MarkChanged"/>.</summary>
     public int Version { get; private set; }
 
