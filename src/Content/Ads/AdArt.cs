@@ -27,10 +27,10 @@ public static class AdArt
     public static GuiStyle CloseButton { get; } = Skins.PictureButton(Chrome.Button(Icon.Close, Palette.Coral));
 
     /// <summary>
-    /// Leaves the band behind a banner unseen: it runs across the whole screen, so on any screen wider than the banner
-    /// it showed as a strip that belonged to neither the banner nor the scene.
+    /// The band behind a banner, which the banner's code tints black. It runs across the whole screen, so it is nearly
+    /// opaque: a bar that plainly holds the banner, where a faint one read as a stray strip over the scene.
     /// </summary>
-    public static GuiStyle BannerBand { get; } = new();
+    public static GuiStyle BannerBand { get; } = new() { Background = PixelPicture.Solid(Color.White.WithAlpha(0.88f)) };
 
     public static PlaceholderLook Placeholders { get; } = new()
     {
