@@ -17,16 +17,22 @@ public sealed class PictureChain(string category, string shippedFolder, string f
     /// <summary>In bytes of UTF-8: the most that the common file systems hold in one name.</summary>
     private const int LongestName = 255;
 
-    /// <summary>The separators of every platform, and the characters that Windows can't hold in a name.</summary>
-    private static readonly SearchValues<char> Unholdable = SearchValues.Create("/\\:<>\"|?*");
+    /// <summary>The separators of every platform.</summary>
+    private static readonly SearchValues<char> Separators = SearchValues.Create("/\\:");
+
+    /// <summary>The characters that Windows can't hold in a name.</summary>
+    private static readonly SearchValues<char> UnholdableOnWindows = SearchValues.Create("<>\"|?*");
 
     /// <summary>Names that Windows takes for devices, with or without an extension.</summary>
     private static readonly FrozenSet<string> DeviceNames = new[] { "CON", "PRN", "AUX", "NUL" }
         .Concat(Enumerable.Range(1, 9).SelectMany(digit => new[] { $"COM{digit}", $"LPT{digit}" }))
         .ToFrozenSet(StringComparer.OrdinalIgnoreCase);
 
-    /// <summary>The size of a spot's picture, which never shows larger.</summary>
-    public static readonly Vector2 SpotSize = new(128);
+    /// <summary>
+    /// The most pixels that a spot's picture is kept with: the size of the pictures that the app ships for its spots. A
+    /// spot is 128 to 138 units across, which on a large window is twice as many pixels.
+    /// </summary>
+    public static readonly Vector2 SpotSize = new(256);
 
     public Picture? Picture { get; private set; }
 
@@ -38,16 +44,20 @@ public sealed class PictureChain(string category, string shippedFolder, string f
     public static Vector2 ScreenSize => new(MathF.Max(Screen.WindowSize.X, Screen.WindowSize.Y));
 
     /// <summary>
-    /// Whether a name stays in its cache folder and names a file there, on any platform: no separator, no "." or "..",
-    /// no control character, and nothing that a file system can't hold or would read as another name.
+    /// Whether a name stays in its cache folder and names a file there: no separator of any platform, no "." or "..", no
+    /// control character, and nothing that this system's files can't hold or would read as another name.
     /// </summary>
     public static bool IsPlainFileName(string name) =>
         name is not ("" or "." or "..")
-        && name.AsSpan().IndexOfAny(Unholdable) < 0 && !name.Any(char.IsControl)
-        // Windows drops a closing dot or space, and so would read another name.
+        && name.AsSpan().IndexOfAny(Separators) < 0 && !name.Any(char.IsControl)
+        && IsShortValidUtf16(name)
+        && (!OperatingSystem.IsWindows() || IsPlainOnWindows(name));
+
+    /// <summary>Windows also drops a closing dot or space, and so would read another name, and takes some for devices.</summary>
+    private static bool IsPlainOnWindows(string name) =>
+        name.AsSpan().IndexOfAny(UnholdableOnWindows) < 0
         && !name.EndsWith('.') && !name.EndsWith(' ')
-        && !DeviceNames.Contains(name.Split('.')[0].TrimEnd(' '))
-        && IsShortValidUtf16(name);
+        && !DeviceNames.Contains(name.Split('.')[0].TrimEnd(' '));
 
     private static bool IsShortValidUtf16(string name)
     {

@@ -106,8 +106,6 @@ public sealed partial class TessarkAdsManager : Component
             adMobBannerAndroidScript.RemoveAd();
         else if (adSystem == Adx && activeBanner != AdxIndex)
             adxBannerScript.RemoveAd();
-        else
-            TessarkHouseAdScript.RemoveAd();
     }
 
     /// <summary>Starts the list from its first code.</summary>
@@ -193,6 +191,7 @@ public sealed partial class TessarkAdsManager : Component
     private void StartSource(IBannerSource source, string name, string debugLine)
     {
         removeAllAds(name);
+        // A source started while a switch suppresses the banners goes again in the next frame, as the others went.
         levelNoAds = false;
         if (name == Tessark)
             debugger(debugLine);

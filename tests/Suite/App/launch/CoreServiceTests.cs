@@ -31,12 +31,18 @@ public class CoreServiceTests
     [InlineData("line\nbreak.png", false)]
     [InlineData("nul\0.png", false)]
     [InlineData("tab\t.png", false)]
-    [InlineData("NUL.png", false)]
-    [InlineData("com1", false)]
-    [InlineData("ends in a dot.", false)]
-    [InlineData("what?.png", false)]
     public void A_cache_name_is_refused_only_if_it_could_leave_the_folder_or_name_something_else(string name, bool passes) =>
         Assert.Equal(passes, PictureChain.IsPlainFileName(name));
+
+    /// <summary>Names that only Windows can't hold, or reads as a device or as another file.</summary>
+    [Theory]
+    [InlineData("NUL.png")]
+    [InlineData("com1")]
+    [InlineData("ends in a dot.")]
+    [InlineData("what?.png")]
+    [InlineData("50% <off>.jpg")]
+    public void A_cache_name_that_windows_cannot_hold_is_refused_there_only(string name) =>
+        Assert.Equal(!OperatingSystem.IsWindows(), PictureChain.IsPlainFileName(name));
 
     [Fact]
     public void A_cache_name_may_be_as_long_as_a_file_system_holds()

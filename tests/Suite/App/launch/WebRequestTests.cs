@@ -50,7 +50,7 @@ public sealed class WebRequestTests : IDisposable
     }
 
     [Fact]
-    public void A_form_for_a_plain_http_address_of_a_server_s_reply_is_never_sent()
+    public void A_form_is_never_sent_to_a_plain_http_address()
     {
         var picture = TSWeb.Instance;
         picture.retrieveBinary($"http://localhost:{server.PlainHttpPort}/poster.png", new WebForm().Add("n", 1), 2, 3);

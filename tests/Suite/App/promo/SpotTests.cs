@@ -89,7 +89,8 @@ public sealed class SpotTests : IDisposable
 
         var pictures = GlobalVariables.Current!.appSpotsImgAndroid;
         Assert.Equal(names[..10], server.Received.All.Skip(1).Select(request => Path.GetFileNameWithoutExtension(request.Path)));
-        Assert.All(pictures, picture => Assert.Equal((new Vector2(VastPictures.Side), new Vector2(128)), (picture!.Size, picture.PixelSize)));
+        Assert.All(pictures, picture =>
+            Assert.Equal((new Vector2(VastPictures.Side), PictureChain.SpotSize), (picture!.Size, picture.PixelSize)));
         Assert.Equal(10, pictures.Count);
     }
 
