@@ -26,8 +26,11 @@ internal sealed class DataDirectory : IDisposable
         StartupException CantHold() => new(
             $"{lockPath} can't be opened, so no other game can be kept out of {path}. Remove it, or choose another folder with --data-dir.");
         // Opening a pipe would wait for a writer, and a device could be held by any number of games at once.
-        if (SafeFile.KindOf(lockPath) is FileKind.Folder or FileKind.Other)
+        var kind = SafeFile.KindOf(lockPath);
+        if (kind is FileKind.Folder or FileKind.Other)
             throw CantHold();
+        if (kind == FileKind.Hidden)
+            throw new StartupException($"{path} can't be looked into. Make it readable for this user, or choose another folder with --data-dir.");
         try
         {
             Directory.CreateDirectory(path);

@@ -49,6 +49,7 @@ public static class SafeFile
     {
         FileKind.Missing => ReadObstacle.None,
         FileKind.File => Try(() => File.OpenHandle(path).Dispose()) ? ReadObstacle.None : ReadObstacle.Unreadable,
+        FileKind.Hidden => ReadObstacle.Unreadable,
         _ => ReadObstacle.NotAFile,
     };
 
@@ -70,6 +71,9 @@ public static class SafeFile
         }
         if (OperatingSystem.IsLinux() && Marshal.GetLastPInvokeError() is NoSuchEntry or NotAFolder)
             return FileKind.Missing;
+        // A folder on the way that may not be searched hides whatever is there, which isn't the same as nothing.
+        if (OperatingSystem.IsLinux() && Marshal.GetLastPInvokeError() == PermissionDenied)
+            return FileKind.Hidden;
         // Elsewhere, or where the status can't be had, a pipe or a device passes for a file.
         return Directory.Exists(path) ? FileKind.Folder : File.Exists(path) ? FileKind.File : FileKind.Missing;
     }
@@ -102,12 +106,13 @@ public static class SafeFile
     // Linux's file status, whose layout is the same on every processor.
     private const int CurrentFolder = -100, TypeOnly = 1, StatusSize = 256, ModeOffset = 28;
     private const int TypeBits = 0xF000, RegularFile = 0x8000, Folder = 0x4000;
-    private const int NoSuchEntry = 2, NotAFolder = 20;
+    private const int NoSuchEntry = 2, PermissionDenied = 13, NotAFolder = 20;
 
     [DllImport("libc", SetLastError = true)]
     private static extern int statx(int folder, string path, int flags, uint mask, byte[] status);
 }
 
-public enum FileKind { Missing, File, Folder, Other }
+/// <summary>What is at a path. Hidden: it can't be told, as a folder on the way may not be searched.</summary>
+public enum FileKind { Missing, File, Folder, Other, Hidden }
 
 public enum ReadObstacle { None, Unreadable, NotAFile }

@@ -24,9 +24,10 @@ public static class OddFolderRun
         var played = PlayedFolder.Make(server);
         var trials = Files.SelectMany(file => Enum.GetValues<Oddity>().Select(oddity => new OddFile(file, oddity))).OneIn(oneIn);
         var failures = Trials.Failures(trials, trial => AssertRefused(trial, played));
+        failures.AddRange(Trials.Failures(["a folder that may not be looked into"], _ => AssertRefusedUnsearchable(played)));
         failures.AddRange(Trials.Failures(["a game beside the phone's folders"], _ => PlayBesidePhoneFolders(server)));
-        return new($"{trials.Count} starts refused on a file out of reach ({trials.DistinctBy(trial => trial.File).Count()} " +
-            "files), 1 game played to a win beside the phone's folders", failures);
+        return new($"{trials.Count + 1} starts refused on a file out of reach ({trials.DistinctBy(trial => trial.File).Count()} " +
+            "files and the folder), 1 game played to a win beside the phone's folders", failures);
     }
 
     private static void AssertRefused(OddFile trial, SortedDictionary<string, byte[]> played)
@@ -43,6 +44,31 @@ public static class OddFolderRun
 
         var line = Assert.Single(game.Lines);
         Assert.True(exitCode != 0 && line.Contains(path) && line.Contains("--data-dir"), $"exit code {exitCode}: {line}");
+        Assert.Equal(before, Describe(sandbox.Folder));
+    }
+
+    /// <summary>Its files are all there, but the folder may be listed and not searched, so none can be read.</summary>
+    private static void AssertRefusedUnsearchable(SortedDictionary<string, byte[]> played)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        using var sandbox = new Sandbox(played);
+        sandbox.Write(Lock, []);
+        var before = Describe(sandbox.Folder);
+        var rights = File.GetUnixFileMode(sandbox.Folder);
+        File.SetUnixFileMode(sandbox.Folder, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        try
+        {
+            using var game = GameProcess.WithoutPrivileges(["--data-dir", sandbox.Folder], ("DISPLAY", null));
+            var exitCode = game.WaitForExit();
+
+            var line = Assert.Single(game.Lines);
+            Assert.True(exitCode != 0 && line.Contains(sandbox.Folder) && line.Contains("--data-dir"), $"exit code {exitCode}: {line}");
+        }
+        finally
+        {
+            File.SetUnixFileMode(sandbox.Folder, rights);
+        }
         Assert.Equal(before, Describe(sandbox.Folder));
     }
 
