@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.ComponentModel;
 using System.Diagnostics;
 
@@ -5,6 +6,8 @@ namespace Toppleton.Desktop;
 
 internal static class Browser
 {
+    private static readonly TimeSpan ReadAfterExit = TimeSpan.FromMilliseconds(200);
+
     /// <summary>
     /// Hands the address to the system's opener as one argument; no shell ever sees it. The opener's own output is
     /// kept out of the log, but for the last line it printed on failure, which becomes the reason.
@@ -31,23 +34,38 @@ internal static class Browser
         return Outcome(started, opener);
     }
 
-    /// <summary>Ends when the opener does, which may be only once the browser closes.</summary>
+    /// <summary>
+    /// Ends when the opener does, which may be only once the browser closes. A browser that it starts may keep the
+    /// opener's output open for as long as it runs, so what the opener printed is taken as far as it has come.
+    /// </summary>
     private static async Task<string?> Outcome(Process opener, string name)
     {
         using (opener)
         {
-            var output = opener.StandardOutput.ReadToEndAsync();
-            var errors = await opener.StandardError.ReadToEndAsync().ConfigureAwait(false);
-            var printed = await output.ConfigureAwait(false);
-            await opener.WaitForExitAsync().ConfigureAwait(false);
+            var (printed, errors) = (new ConcurrentQueue<string>(), new ConcurrentQueue<string>());
+            var (outputEnds, errorsEnd, exited) = (new TaskCompletionSource(), new TaskCompletionSource(), new TaskCompletionSource());
+            opener.OutputDataReceived += (_, line) => Keep(line.Data, printed, outputEnds);
+            opener.ErrorDataReceived += (_, line) => Keep(line.Data, errors, errorsEnd);
+            opener.EnableRaisingEvents = true;
+            opener.Exited += (_, _) => exited.TrySetResult();
+            opener.BeginOutputReadLine();
+            opener.BeginErrorReadLine();
+            if (!opener.HasExited)
+                await exited.Task.ConfigureAwait(false);
             if (opener.ExitCode == 0)
                 return null;
-            var lastLine = LastLine(errors) ?? LastLine(printed);
+            // The last lines may still be on their way.
+            await Task.WhenAny(Task.WhenAll(outputEnds.Task, errorsEnd.Task), Task.Delay(ReadAfterExit)).ConfigureAwait(false);
             var reason = $"{name} ended with exit code {opener.ExitCode}";
-            return lastLine is null ? reason : $"{reason}: {lastLine}";
+            return (errors.LastOrDefault() ?? printed.LastOrDefault()) is { } lastLine ? $"{reason}: {lastLine}" : reason;
+
+            static void Keep(string? line, ConcurrentQueue<string> lines, TaskCompletionSource streamEnds)
+            {
+                if (line is null)
+                    streamEnds.TrySetResult();
+                else if (line.Trim() is { Length: > 0 } text)
+                    lines.Enqueue(text);
+            }
         }
     }
-
-    private static string? LastLine(string text) =>
-        text.Split('\n').Select(line => line.Trim()).LastOrDefault(line => line != "");
 }
