@@ -4,7 +4,10 @@ namespace Toppleton.Engine;
 /// Decodes pictures off the main loop, one after another, so that a large one neither stalls a frame nor has a second
 /// one decoding beside it. Callers poll the result once a frame, as they do a web transfer.
 /// </summary>
-public sealed class PictureService(IPictureDecoder decoder, GameClock clock)
+/// <param name="decoder">Called on a worker thread.</param>
+/// <param name="clock">Tells which frame a result may first be seen in.</param>
+/// <param name="failed">Told, on the worker's thread, of what a decoder threw.</param>
+public sealed class PictureService(IPictureDecoder decoder, GameClock clock, Action<string, Exception> failed)
 {
     private readonly Lock gate = new();
     private Task queue = Task.CompletedTask;
@@ -30,9 +33,10 @@ public sealed class PictureService(IPictureDecoder decoder, GameClock clock)
         {
             picture = decoder.Decode(bytes, name, largest);
         }
-        catch (Exception)
+        catch (Exception fault)
         {
-            // A decoder that fails in a way of its own has still produced no picture.
+            // Bytes that aren't a picture give none without throwing, so this is a fault of the decoder's own.
+            failed(name, fault);
         }
         result.Finish(picture);
         Interlocked.Decrement(ref pending);

@@ -31,7 +31,8 @@ public sealed class Run : IDisposable
         Audio = new(host.Sound);
         Prefs = new(host.DataFolder, Clock, Log);
         Analytics = new(Log);
-        Pictures = new(host.PictureDecoder, Clock);
+        Pictures = new(host.PictureDecoder, Clock,
+            (name, fault) => Post(() => Log.Error($"The picture {name} could not be decoded: {fault}")));
         Java = new(host.Device, Log);
         Links = new(this);
         Ads = new(this);
