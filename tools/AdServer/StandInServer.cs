@@ -85,6 +85,12 @@ public sealed class StandInServer : IDisposable
     /// </summary>
     public bool PresentsUntrustedCertificate { get; set; }
 
+    /// <summary>
+    /// While set, a connection stays open for this long after a reply and is then closed without a word, as by a server
+    /// that keeps idle connections only briefly. A request that the client sends on it meanwhile is never read.
+    /// </summary>
+    public TimeSpan? HangsUpAfterReply { get; set; }
+
     /// <summary>While set, all three ports refuse connections. Setting it cuts the open ones.</summary>
     public bool IsDown
     {
@@ -133,8 +139,15 @@ public sealed class StandInServer : IDisposable
         var reply = overrides.GetValueOrDefault(request.Path, otherwise);
         Received.Add(request);
 
+        var hangUp = HangsUpAfterReply;
         // Every request makes its own handshake, so that a change of certificate holds from the next one on.
-        context.Response.Headers.Connection = "close";
+        if (hangUp is null)
+            context.Response.Headers.Connection = "close";
         await reply.Send(new(context.Response, () => campaign.Answer(request)));
+        if (hangUp is not { } pause)
+            return;
+        await context.Response.CompleteAsync();
+        await Task.Delay(pause, CancellationToken.None);
+        context.Abort();
     }
 }

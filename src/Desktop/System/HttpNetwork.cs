@@ -105,6 +105,9 @@ public sealed class HttpNetwork(AdServerSettings server) : INetwork, IDisposable
         {
             using var request = new HttpRequestMessage(fields is null ? HttpMethod.Get : HttpMethod.Post, transfer.Url);
             request.Content = fields is null ? null : new FormUrlEncodedContent(fields);
+            // A kept connection that the server hangs up on just as a request goes out on it loses that request unread,
+            // and a form post is not sent again, so each request has a connection of its own.
+            request.Headers.ConnectionClose = true;
             using var reply = await client.Value.SendAsync(request);
             if (reply.IsSuccessStatusCode)
                 transfer.Succeed(await reply.Content.ReadAsByteArrayAsync());

@@ -26,4 +26,22 @@ public class NetworkTests
             return transfer;
         }
     }
+
+    /// <summary>The second request goes out on the first one's connection, which the server hangs up on unread.</summary>
+    [Fact]
+    public void A_request_on_a_connection_that_the_server_hangs_up_on_reaches_it_all_the_same()
+    {
+        using var server = StandInServer.Start();
+        server.HangsUpAfterReply = TimeSpan.FromMilliseconds(300);
+        server.AnswerAll(Reply.Text("fine"));
+        using var app = TestApp.With(() => [], new TestOptions().With(server));
+
+        var first = Network.Send(Addresses.Android("/first"), new());
+        app.RunUntil(() => first.IsDone);
+        var second = Network.Send(Addresses.Android("/second"), new());
+        app.RunUntil(() => second.IsDone);
+
+        Assert.Equal(("fine", "fine", ""), (first.Text, second.Text, second.Error));
+        Assert.Equal(["/first", "/second"], server.Received.All.Select(request => request.Path));
+    }
 }
