@@ -98,7 +98,7 @@ public static class OddFolderRun
             {
                 ({ } target, _) => $"link to {target}",
                 (_, FileKind.File) when !OperatingSystem.IsWindows() =>
-                    $"{File.GetUnixFileMode(path)} {Convert.ToHexString(File.ReadAllBytes(path))}",
+                    $"{File.GetUnixFileMode(path)} {(SafeFile.TryRead(path) is { } bytes ? Convert.ToHexString(bytes) : "unread")}",
                 (_, var kind) => $"{kind}",
             }),
         StringComparer.Ordinal);
