@@ -23,6 +23,9 @@ public sealed class LaunchJourney : IDisposable
         game.WaitForColor(twin.Locate("Age Panel") + new Vector2(200, 270), Palette.Cream);
 
         Click(age < 16 ? scrollBarTop : twin.Locate("Question"));
+        // On a busy machine the window's list may still be on its way where the twin's has come to rest.
+        var handle = Objects.Find<UiRect>("Handle")!.ScreenRect;
+        game.WaitForColor(handle.Corner + new Vector2(handle.Width / 2, 8), Palette.Wood);
         Click(twin.Locate($"YEAR {year}"));
         Assert.Empty(server.Received.All);
         Click(twin.Locate("Play"));
