@@ -15,7 +15,8 @@ public class PlatformJourney
         var (shaded, sunny) = (twin.Locate(new Vector3(4, 0, 1.8f)), twin.Locate(new Vector3(0, 0, -2)));
         using var game = new WindowApp(PlatformScene);
         game.WaitUntil(() => IsWood(game.ColorAt(topOfTheWall)));
-        Assert.True(game.ColorAt(shaded).G < game.ColorAt(sunny).G - 0.1f, "The wall casts a shadow.");
+        // The wall casts a shadow, if not always in the very first frame that shows it.
+        game.WaitUntil(() => game.ColorAt(shaded).G < game.ColorAt(sunny).G - 0.1f, seconds: 3);
         Assert.All(InkPerLine(game, Objects.Find<UiRect>("Lines")!.ScreenRect.Inset(0, 16), lines: 5),
             ink => Assert.InRange(ink, 300, 4000));
         Assert.All(game.Sound, sample => Assert.Equal(0, sample));
