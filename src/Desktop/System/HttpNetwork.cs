@@ -49,6 +49,9 @@ public sealed class HttpNetwork(AdServerSettings server) : INetwork, IDisposable
             UseProxy = false,
             MaxAutomaticRedirections = 5,
             ConnectCallback = Connect,
+            // No connection is used twice: one that the server has closed may still look open when the next request
+            // goes out on it, and a form post that is lost so is never sent again.
+            PooledConnectionLifetime = TimeSpan.Zero,
         };
         if (trustedCertificate != "")
         {
@@ -105,8 +108,7 @@ public sealed class HttpNetwork(AdServerSettings server) : INetwork, IDisposable
         {
             using var request = new HttpRequestMessage(fields is null ? HttpMethod.Get : HttpMethod.Post, transfer.Url);
             request.Content = fields is null ? null : new FormUrlEncodedContent(fields);
-            // A kept connection that the server hangs up on just as a request goes out on it loses that request unread,
-            // and a form post is not sent again, so each request has a connection of its own.
+            // Each request has a connection of its own, as the handler has it, and the server is told so.
             request.Headers.ConnectionClose = true;
             using var reply = await client.Value.SendAsync(request);
             if (reply.IsSuccessStatusCode)
