@@ -205,7 +205,7 @@ internal static class WindowProbes
             var folder = Path.Combine(data, "data");
             Directory.CreateDirectory(folder);
             LaunchSteps.WriteConsent(folder);
-            var options = new LaunchOptions(GameApp.BuildList, Scene: null, Width, Height,
+            var options = new LaunchOptions(GameApp.BuildList, Scene: null, width, height,
                 HostSettings.Parse(File.ReadAllText(settings)), folder);
             using var held = DataDirectory.Open(options);
             using var host = new DesktopHost(options, held);
@@ -215,7 +215,7 @@ internal static class WindowProbes
             while (watch.Elapsed.TotalSeconds < 25)
             {
                 if (Scenes.ActiveName == SceneNames.Launch && Clock.FrameCount % 60 == 0)
-                    Tap(LaunchSteps.PosterCloseZone(new(Width, Height)));
+                    Tap(LaunchSteps.PosterCloseZone(new(width, height)));
                 var frame = Milliseconds(() => host.RunFrame(FrameSeconds));
                 frames.Add(frame);
                 if (Scenes.ActiveName == SceneNames.Title && Clock.TimeSinceSceneLoad > 1)
