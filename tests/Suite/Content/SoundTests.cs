@@ -31,6 +31,21 @@ public sealed class SoundTests
         Assert.InRange(bends.Max(), 0, 0.001f);
     }
 
+    [Fact]
+    public void Making_a_piece_leaves_little_behind_on_the_collected_heap()
+    {
+        // A fresh clip of the theme, so that no other test has made it already.
+        var score = typeof(Music).Assembly.GetType("Toppleton.Content.ThemeScore")!.GetField("Score")!.GetValue(null)!;
+        var clip = (SoundClip)score.GetType().GetMethod("ToClip")!.Invoke(score, ["Fresh theme"])!;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var kept = clip.Samples.Length * sizeof(ushort);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        // The working buffer alone is twice what is kept, and each note's would be a large block too.
+        Assert.InRange(allocated, kept, 2 * kept);
+    }
+
     private static void AssertAudibleAndClean(float[] samples)
     {
         Assert.True(samples.All(float.IsFinite));

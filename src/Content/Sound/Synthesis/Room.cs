@@ -19,7 +19,7 @@ internal sealed record Room(float Seconds, float Level)
     private const float Spread = 0.6f;
 
     /// <summary>Adds the wash, in place. In a loop, the wash of the end carries on over the start.</summary>
-    public void Surround(float[] samples, bool loops)
+    public void Surround(Span<float> samples, bool loops)
     {
         var echoes = Array.ConvertAll(EchoLengths, length => new Delay(length, FeedbackOver(length)));
         var smears = Array.ConvertAll(SmearLengths, length => new Delay(length, Spread));
@@ -28,10 +28,10 @@ internal sealed record Room(float Seconds, float Level)
 
         if (loops)
         {
-            foreach (var sample in samples.AsSpan(Math.Max(0, samples.Length - Signal.SampleCount(Seconds * 2))))
+            foreach (var sample in samples[Math.Max(0, samples.Length - Signal.SampleCount(Seconds * 2))..])
                 Wash(sample);
         }
-        foreach (ref var sample in samples.AsSpan())
+        foreach (ref var sample in samples)
             sample += level * Wash(sample);
 
         float Wash(float sample)

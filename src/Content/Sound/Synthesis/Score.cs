@@ -24,6 +24,7 @@ internal sealed record Score(float BeatsPerMinute, int BeatsPerBar, float Swing,
     {
         // A piece has some thousand notes but few different ones, so each is rendered once, and only one is held at a time.
         var touch = new SeededRandom(1);
+        using var buffers = Signal.ReusingBuffers();
         foreach (var alike in Notes().GroupBy(note => (note.Player.Instrument, note.Pitch, note.Steps)))
         {
             var sound = alike.Key.Instrument(Notation.Hertz(alike.Key.Pitch), (float)(alike.Key.Steps * StepSeconds));
@@ -32,6 +33,7 @@ internal sealed record Score(float BeatsPerMinute, int BeatsPerBar, float Swing,
                 var (accent, lateness) = step % 2 == 0 ? (1, 0) : (0.8f, Swing);
                 mix.Add(sound, player.Level * accent * touch.Between(0.88f, 1), (step + lateness) * StepSeconds + delay);
             }
+            buffers.GiveBack(sound);
         }
         mix.In(Room);
     }

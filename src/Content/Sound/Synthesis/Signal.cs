@@ -5,9 +5,33 @@ internal static class Signal
 {
     public const float Rate = SoundClip.SampleRate;
 
-    public static int SampleCount(double seconds) => (int)Math.Round(seconds * Rate);
+    public static int SampleCount(double seconds) => SoundClip.SampleCount(seconds);
 
-    public static float[] Silence(float seconds) => new float[SampleCount(seconds)];
+    /// <summary>Buffers that their user is done with, by length, for the next silence of that length on this thread.</summary>
+    [ThreadStatic]
+    private static Dictionary<int, float[]>? spares;
+
+    public static float[] Silence(float seconds)
+    {
+        var count = SampleCount(seconds);
+        if (spares is null || !spares.Remove(count, out var spare))
+            return new float[count];
+        Array.Clear(spare);
+        return spare;
+    }
+
+    /// <summary>
+    /// Lets the silences asked for on this thread, until the result is disposed, reuse the buffers given back to it.
+    /// A piece renders hundreds of notes of a few lengths, each a large block that only a full collection frees.
+    /// </summary>
+    public static Reuse ReusingBuffers() => new(spares = []);
+
+    public readonly struct Reuse(Dictionary<int, float[]> buffers) : IDisposable
+    {
+        public void GiveBack(float[] samples) => buffers[samples.Length] = samples;
+
+        public void Dispose() => spares = null;
+    }
 
     /// <summary>The factor per sample that takes a level down by 60 dB in the given time.</summary>
     public static double DecayPerSample(float seconds) => Math.Pow(0.001, 1.0 / (seconds * Rate));
@@ -23,6 +47,12 @@ internal static class Signal
     /// <summary>Eases the first and last seconds from and to silence, so that neither end clicks.</summary>
     public static float[] Fade(this float[] samples, float attack, float release)
     {
+        samples.AsSpan().Fade(attack, release);
+        return samples;
+    }
+
+    public static void Fade(this Span<float> samples, float attack, float release)
+    {
         var rise = Math.Min(SampleCount(attack), samples.Length);
         for (var i = 0; i < rise; i++)
             samples[i] *= Ease((float)i / rise);
@@ -30,7 +60,6 @@ internal static class Signal
         var fall = Math.Min(SampleCount(release), samples.Length);
         for (var i = 0; i < fall; i++)
             samples[^(i + 1)] *= Ease((float)i / fall);
-        return samples;
     }
 
     /// <summary>Rises quickly, then dies away over the whole buffer as a struck thing does.</summary>
@@ -45,6 +74,12 @@ internal static class Signal
 
     public static float[] Normalize(this float[] samples, float peak = 1)
     {
+        samples.AsSpan().Normalize(peak);
+        return samples;
+    }
+
+    public static void Normalize(this Span<float> samples, float peak = 1)
+    {
         var loudest = float.Epsilon;
         foreach (var sample in samples)
         {
@@ -53,9 +88,8 @@ internal static class Signal
         }
 
         var gain = peak / loudest;
-        foreach (ref var sample in samples.AsSpan())
+        foreach (ref var sample in samples)
             sample *= gain;
-        return samples;
     }
 
     /// <summary>Rounds off the peaks, which gives a low sound overtones that small speakers can play.</summary>
