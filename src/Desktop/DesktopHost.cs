@@ -32,7 +32,14 @@ internal sealed class DesktopHost : IDisposable
         var text = new TextEngine();
         renderer = new(window.Gl, text);
         Run = new(options.App, Services(options, text), options.Scene ?? 0);
+        Run.Scenes.ActiveSceneChanged += CollectWhatTheLastSceneLeft;
     }
+
+    /// <summary>
+    /// In the frame of a switch, which is long anyway: the last scene's young garbage goes at once instead of piling up
+    /// under the next scene. Only the young generations, so it takes a few milliseconds.
+    /// </summary>
+    private static void CollectWhatTheLastSceneLeft() => GC.Collect(1, GCCollectionMode.Forced, blocking: true);
 
     public Run Run { get; }
 
