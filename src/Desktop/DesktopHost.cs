@@ -19,11 +19,20 @@ internal sealed class DesktopHost : IDisposable
     private readonly SoundDevice sound = new();
     private readonly FramePacer pacer = new();
     private readonly FrameBudget budget = new();
+    private readonly PosixSignalRegistration[] signals;
     private bool hasUnshownPicture;
     private volatile bool isToldToStop;
 
     public DesktopHost(LaunchOptions options, DataDirectory folder)
     {
+        // From the start: a signal that comes while the window opens asks the game to quit as well.
+        signals =
+        [
+            PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop),
+            PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop),
+            // A closed terminal, or a session that ends, asks the game to quit as the system does.
+            PosixSignalRegistration.Create(PosixSignal.SIGHUP, Stop),
+        ];
         // Opening the window takes a while, in which other cores can get the first frame's needs ready.
         _ = Task.Run(TextEngine.WarmUp);
         this.folder = folder;
@@ -49,11 +58,6 @@ internal sealed class DesktopHost : IDisposable
     /// <summary>Returns when the app has quit.</summary>
     public void Play()
     {
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
-        // A closed terminal, or a session that ends, asks the game to quit as the system does.
-        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Stop);
-
         Begin();
         var lastFrame = Stopwatch.GetTimestamp();
         while (!Run.HasQuit)
@@ -116,6 +120,8 @@ internal sealed class DesktopHost : IDisposable
         sound.Dispose();
         network.Dispose();
         window.Dispose();
+        foreach (var signal in signals)
+            signal.Dispose();
     }
 
     private HostServices Services(LaunchOptions options, TextEngine text) => new()
