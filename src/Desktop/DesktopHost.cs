@@ -41,6 +41,8 @@ internal sealed class DesktopHost : IDisposable
         var text = new TextEngine();
         renderer = new(window.Gl, text);
         Run = new(options.App, Services(options, text), options.Scene ?? 0);
+        // A collapse is the heaviest frame, and without a GPU the picture needs the main loop as well.
+        Run.Physics.UsesThreads = true;
         Run.Scenes.ActiveSceneChanged += CollectWhatTheLastSceneLeft;
     }
 
@@ -84,7 +86,7 @@ internal sealed class DesktopHost : IDisposable
         ShowPicture();
         window.SetIcon(Apps.Icon);
         sound.Open();
-        _ = Task.Run(PhysicsWorld.WarmUp);
+        _ = Task.Run(() => PhysicsWorld.WarmUp(withThreads: true));
     }
 
     /// <summary>

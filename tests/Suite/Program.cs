@@ -2,4 +2,4 @@
 if (args is [FaultChild.Command, .. var task])
     FaultChild.Run(task);
 else
-    Console.Write(Toppleton.Tests.DeterminismTests.RecordCollapse());
+    Console.Write(Toppleton.Tests.DeterminismTests.RecordCollapse(usesThreads: args is ["threads"]));

@@ -32,8 +32,18 @@ public sealed class PhysicsWorld : IDisposable
 
     public int SolverIterations { get; set; } = 12;
 
-    /// <summary>Runs the solver once on a world of its own, so that no level pays for compiling it. Safe on any thread.</summary>
-    public static void WarmUp()
+    /// <summary>
+    /// Solves each step on the solver's worker threads as well. The result is the same to the bit, so this is the host's
+    /// choice: a window with cores to spare takes it; hosts that run many worlds side by side don't, as the threaded
+    /// steps of different worlds wait for each other.
+    /// </summary>
+    public bool UsesThreads { get; set; }
+
+    /// <summary>
+    /// Runs the solver on a world of its own, so that no level pays for compiling it, nor for starting the worker
+    /// threads if <paramref name="withThreads"/>. Safe on any thread.
+    /// </summary>
+    public static void WarmUp(bool withThreads = false)
     {
         using var scratch = CreateWorld();
         for (var i = 0; i < 4; i++)
@@ -43,7 +53,7 @@ public sealed class PhysicsWorld : IDisposable
             body.Position = new(0, i * 0.99f, 0);
         }
         for (var i = 0; i < 4; i++)
-            scratch.Step(LongestStep, multiThread: false);
+            scratch.Step(LongestStep, multiThread: withThreads && i % 2 == 1);
     }
 
     /// <summary>The solid colliders that reach into a sphere, oldest first.</summary>
@@ -114,7 +124,7 @@ public sealed class PhysicsWorld : IDisposable
         world.SolverIterations = (SolverIterations, RelaxationIterations);
         var steps = (int)MathF.Ceiling(clock.TickSeconds / LongestStep - 0.001f);
         for (var i = 0; i < steps; i++)
-            world.Step(clock.TickSeconds / steps, multiThread: false);
+            world.Step(clock.TickSeconds / steps, UsesThreads);
 
         foreach (var actor in actors)
         {

@@ -4,11 +4,16 @@ namespace Toppleton.Tests;
 
 public class DeterminismTests
 {
-    [Fact]
-    public void The_same_throws_give_the_same_contacts_in_another_process()
+    /// <summary>The window solves on threads, and must play as everywhere else.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_same_throws_give_the_same_contacts_in_another_process(bool thereOnThreads)
     {
-        var start =
-            new ProcessStartInfo("dotnet", [typeof(DeterminismTests).Assembly.Location]) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo("dotnet", [typeof(DeterminismTests).Assembly.Location, .. thereOnThreads ? ["threads"] : Array.Empty<string>()])
+        {
+            RedirectStandardOutput = true,
+        };
         using var other = Process.Start(start)!;
 
         var here = RecordCollapse();
@@ -18,9 +23,10 @@ public class DeterminismTests
     }
 
     /// <summary>Every contact of every block, in the order it was told of them, to the last bit.</summary>
-    internal static string RecordCollapse()
+    internal static string RecordCollapse(bool usesThreads = false)
     {
         using var app = TestApp.Start(new() { Scene = "Platform" }, WorkshopApp.BuildList);
+        app.Run.Physics.UsesThreads = usesThreads;
         var probes = Objects.AllNamed("Block").Select(block => block.Add(new Probe())).ToList();
         foreach (var x in new[] { 640, 500, 760 })
         {
