@@ -5,6 +5,7 @@ namespace Toppleton.Engine;
 /// <summary>
 /// One run of an app, from launch to quit. All its state hangs off this object, so any number can run side by side.
 /// A host drives it from one thread: it queues input, calls <see cref="Step"/>, and shows the <see cref="DrawList"/>.
+/// Each service is a property here marked <see cref="ServiceAttribute"/>, which components also reach by its name alone.
 /// </summary>
 public sealed class Run : IDisposable
 {
@@ -55,38 +56,55 @@ public sealed class Run : IDisposable
 
     public HostServices Host { get; }
 
+    [Service]
     public RunLog Log { get; }
 
+    [Service]
     public GameClock Clock { get; }
 
+    [Service]
     public SeededRandom Dice { get; }
 
+    [Service]
     public ScreenInfo Screen { get; }
 
+    [Service]
     public InputState Input { get; }
 
+    [Service]
     public ObjectIndex Objects { get; } = new();
 
+    [Service]
     public SceneLoader Scenes { get; }
 
+    [Service]
     public PhysicsWorld Physics { get; }
 
+    [Service]
     public AudioMixer Audio { get; }
 
+    [Service]
     public GuiPass Gui { get; }
 
+    [Service]
     public PreferenceStore Prefs { get; }
 
+    [Service]
     public LinkOpener Links { get; }
 
+    [Service]
     public AnalyticsClient Analytics { get; }
 
+    [Service]
     public PictureService Pictures { get; }
 
+    [Service]
     public PermissionDesk Permissions { get; } = new();
 
+    [Service]
     public JavaBridge Java { get; }
 
+    [Service(As = typeof(IAdService))]
     public StandInAds Ads { get; }
 
     /// <summary>The first is on top.</summary>

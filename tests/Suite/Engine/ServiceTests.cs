@@ -3,6 +3,25 @@ namespace Toppleton.Tests;
 public class ServiceTests
 {
     [Fact]
+    public void Each_service_of_a_run_is_the_one_that_its_short_name_reaches_while_the_run_is_current()
+    {
+        var services = typeof(Run).GetProperties()
+            .Where(static property => property.CustomAttributes.Any(static mark => mark.AttributeType.Name == "ServiceAttribute"))
+            .ToList();
+        Assert.Contains(services, static service => service.Name == "Clock");
+        using var first = TestApp.With();
+        using var second = TestApp.With();
+
+        foreach (var app in (TestApp[])[first, second])
+        {
+            app.RunFor(0.1);
+            Assert.Empty(services.Where(service =>
+                !ReferenceEquals(service.GetValue(app.Run), typeof(Ambient).GetProperty(service.Name)?.GetValue(null)))
+                .Select(static service => service.Name));
+        }
+    }
+
+    [Fact]
     public void Preferences_reach_the_disk_within_a_second_and_keep_their_types()
     {
         using var app = TestApp.With();
