@@ -4,14 +4,12 @@ namespace Toppleton.Desktop;
 
 /// <summary>
 /// Decodes no more pixels than a picture can show with: a JPEG at the nearest of its codec's own reduced sizes, a PNG a
-/// strip of rows at a time, averaged down as it goes, so that a vast picture never lies whole in memory.
+/// row at a time, averaged down as it goes, so that a vast picture never lies whole in memory.
 /// </summary>
 public sealed class SkiaPictureDecoder : IPictureDecoder
 {
     /// <summary>A small file can claim an enormous picture, so the size is checked before any memory is taken for it.</summary>
     private const int LargestSide = 4096;
-
-    private const int StripRows = 16;
 
     public Picture? Decode(byte[] bytes, string name, Vector2 largest)
     {
@@ -29,7 +27,7 @@ public sealed class SkiaPictureDecoder : IPictureDecoder
         var (width, height) = (codec.Info.Width, codec.Info.Height);
         var target = Fit(width, height, largest);
         var pixels = target == new SKSizeI(width, height) ? Whole(codec, target)
-            : codec.EncodedFormat == SKEncodedImageFormat.Png ? InStrips(codec, target) ?? Shrunk(codec, target)
+            : codec.EncodedFormat == SKEncodedImageFormat.Png ? RowByRow(bytes, codec, target)
             : Shrunk(codec, target);
         return pixels is null ? null : new PixelPicture(name, width, height, pixels, target.Width, target.Height);
     }
@@ -63,44 +61,34 @@ public sealed class SkiaPictureDecoder : IPictureDecoder
     }
 
     /// <summary>
-    /// Averages each target pixel over the file's pixels that it covers, reading a few rows at a time. Null where the
-    /// codec can't give rows in order, as for an interlaced PNG.
+    /// Averages each target pixel over the file's pixels that it covers, reading one row at a time. An interlaced PNG
+    /// gives its rows in passes over the whole picture, so none is complete until nearly all is read: that one is decoded
+    /// whole and resampled, as a JPEG may be.
     /// </summary>
-    private static byte[]? InStrips(SKCodec codec, SKSizeI target)
+    private static byte[]? RowByRow(byte[] file, SKCodec codec, SKSizeI target)
     {
-        var (width, height) = (codec.Info.Width, codec.Info.Height);
-        var rowInfo = Premultiplied(new(width, StripRows));
-        if (codec.StartScanlineDecode(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul))
-            != SKCodecResult.Success)
-        {
+        using var rows = PngRows.Open(file, LargestSide);
+        if (rows is null)
             return null;
-        }
+        if (rows.IsInterlaced)
+            return Shrunk(codec, target);
 
-        var strip = new byte[rowInfo.BytesSize];
+        var (width, height) = (rows.Width, rows.Height);
+        var row = new byte[width * 4];
         var sums = new long[target.Width * 4];
         var counts = new int[target.Width];
         var columns = Enumerable.Range(0, width).Select(x => (int)((long)x * target.Width / width)).ToArray();
         var pixels = new byte[target.Width * target.Height * 4];
         var targetRow = 0;
-        unsafe
+        for (var y = 0; y < height; y++)
         {
-            fixed (byte* stripStart = strip)
-            {
-                for (var y = 0; y < height; y += StripRows)
-                {
-                    var rows = Math.Min(StripRows, height - y);
-                    if (codec.GetScanlines((IntPtr)stripStart, rows, width * 4) != rows)
-                        return null;
-                    for (var row = 0; row < rows; row++)
-                    {
-                        var into = (int)((long)(y + row) * target.Height / height);
-                        if (into != targetRow)
-                            Flush(pixels, targetRow, sums, counts);
-                        targetRow = into;
-                        Accumulate(strip.AsSpan(row * width * 4, width * 4), columns, sums, counts);
-                    }
-                }
-            }
+            if (!rows.Read(row))
+                return null;
+            var into = (int)((long)y * target.Height / height);
+            if (into != targetRow)
+                Flush(pixels, targetRow, sums, counts);
+            targetRow = into;
+            Accumulate(row, columns, sums, counts);
         }
         Flush(pixels, targetRow, sums, counts);
         return pixels;
