@@ -33,6 +33,7 @@ internal sealed class DesktopHost : IDisposable
             // A closed terminal, or a session that ends, asks the game to quit as the system does.
             PosixSignalRegistration.Create(PosixSignal.SIGHUP, Stop),
         ];
+        NativeHeap.ShareArenas();
         // Opening the window takes a while, in which other cores can get the first frame's needs ready.
         _ = Task.Run(TextEngine.WarmUp);
         this.folder = folder;
@@ -50,7 +51,11 @@ internal sealed class DesktopHost : IDisposable
     /// In the frame of a switch, which is long anyway: the last scene's young garbage goes at once instead of piling up
     /// under the next scene. Only the young generations, so it takes a few milliseconds.
     /// </summary>
-    private static void CollectWhatTheLastSceneLeft() => GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+    private static void CollectWhatTheLastSceneLeft()
+    {
+        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+        NativeHeap.GiveBackFreePages();
+    }
 
     public Run Run { get; }
 

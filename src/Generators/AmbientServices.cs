@@ -7,8 +7,9 @@ namespace Toppleton.Generators;
 
 /// <summary>
 /// Writes the members of <c>Ambient</c> that reach the services of the current run: one for each property that is
-/// marked <c>[Service]</c> in a class with a static <c>Current</c>, such as <c>Run</c>. So a service is declared once,
-/// and is reached both as <c>run.Clock</c> by a host and as <c>Clock</c> by a component.
+/// marked <c>[Service]</c>, read through its class's static <c>Current</c>. The mark is internal to the engine, where only
+/// <c>Run</c> carries it. So a service is declared once, and is reached both as <c>run.Clock</c> by a host and as
+/// <c>Clock</c> by a component.
 /// </summary>
 [Generator(LanguageNames.CSharp)]
 public sealed class AmbientServices : IIncrementalGenerator
