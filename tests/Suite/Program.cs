@@ -4,4 +4,4 @@ if (args is [FaultChild.Command, .. var task])
 else if (args is [Toppleton.Tests.PictureDecoderTests.PeakCommand, var file])
     Console.Write(Toppleton.Tests.PictureDecoderTests.ShrinkAndMeasure(file));
 else
-    Console.Write(Toppleton.Tests.DeterminismTests.RecordCollapse(usesThreads: args is ["threads"]));
+    Console.Write(Toppleton.Tests.DeterminismTests.RecordCollapse(usesThreads: args is [Toppleton.Tests.DeterminismTests.ThreadsCommand]));

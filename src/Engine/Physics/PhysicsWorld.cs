@@ -43,7 +43,7 @@ public sealed class PhysicsWorld : IDisposable
     /// Runs the solver on a world of its own, so that no level pays for compiling it, nor for starting the worker
     /// threads if <paramref name="withThreads"/>. Safe on any thread.
     /// </summary>
-    public static void WarmUp(bool withThreads = false)
+    public static void WarmUp(bool withThreads)
     {
         using var scratch = CreateWorld();
         for (var i = 0; i < 4; i++)
@@ -52,6 +52,7 @@ public sealed class PhysicsWorld : IDisposable
             body.AddShape(i < 3 ? new BoxShape(1) : new SphereShape(0.5f));
             body.Position = new(0, i * 0.99f, 0);
         }
+        // Every other step on the threads, so that both ways of solving are compiled.
         for (var i = 0; i < 4; i++)
             scratch.Step(LongestStep, multiThread: withThreads && i % 2 == 1);
     }

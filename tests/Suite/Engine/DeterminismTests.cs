@@ -4,16 +4,18 @@ namespace Toppleton.Tests;
 
 public class DeterminismTests
 {
+    /// <summary>Tells the second process to solve on threads.</summary>
+    public const string ThreadsCommand = "threads";
+
     /// <summary>The window solves on threads, and must play as everywhere else.</summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void The_same_throws_give_the_same_contacts_in_another_process(bool thereOnThreads)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(DeterminismTests).Assembly.Location, .. thereOnThreads ? ["threads"] : Array.Empty<string>()])
-        {
-            RedirectStandardOutput = true,
-        };
+        string[] arguments = thereOnThreads ? [typeof(DeterminismTests).Assembly.Location, ThreadsCommand]
+            : [typeof(DeterminismTests).Assembly.Location];
+        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true };
         using var other = Process.Start(start)!;
 
         var here = RecordCollapse();
