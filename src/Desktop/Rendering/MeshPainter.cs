@@ -3,15 +3,15 @@ using Silk.NET.OpenGL;
 
 namespace Toppleton.Desktop;
 
-/// <summary>Draws a camera's meshes, and their shadows, which may be the last frame's (see <see cref="ShadowMap"/>).</summary>
-internal sealed unsafe class MeshPainter(GL gl, TextureCache textures, bool looksUpLastFramesShadows)
+/// <summary>Draws a camera's meshes, and their shadows.</summary>
+internal sealed unsafe class MeshPainter(GL gl, TextureCache textures)
 {
     private const uint FirstInstanceAttribute = 4;
 
     private readonly Dictionary<Features, GlProgram> programs = [];
     private readonly MeshBatches arranged = new();
     private readonly MeshCache meshes = new(gl);
-    private readonly ShadowMap shadowMap = new(gl, looksUpLastFramesShadows);
+    private readonly ShadowMap shadowMap = new(gl);
     private readonly uint instanceBuffer = gl.GenBuffer();
     private readonly List<(int First, int Count)> runs = [];
     private Features shadowing;
@@ -57,14 +57,10 @@ internal sealed unsafe class MeshPainter(GL gl, TextureCache textures, bool look
         }
     }
 
-    /// <inheritdoc cref="ShadowMap.Forget"/>
-    public void ForgetLastFrame() => shadowMap.Forget();
-
     /// <summary>Returns what the frame's meshes cost, summed over its passes.</summary>
     public DrawCounts EndFrame()
     {
         meshes.EndFrame();
-        shadowMap.EndFrame();
         (var frame, counts) = (counts, default);
         return frame;
     }
@@ -87,7 +83,6 @@ internal sealed unsafe class MeshPainter(GL gl, TextureCache textures, bool look
         Use(Features.DEPTH_ONLY).Set("toClip", shadowMap.WorldToClip);
         foreach (var (key, first, count) in arranged.Casters)
             DrawBatch(key, first, count, shadowMap.WorldToClip, isShadow: true);
-        shadowMap.End();
     }
 
     private void SetScene(GlProgram program, CameraPass pass, Lighting lighting)
@@ -101,7 +96,7 @@ internal sealed unsafe class MeshPainter(GL gl, TextureCache textures, bool look
         program.Set("ground", lighting.Ground.ToVector());
         program.Set("haze", lighting.Haze.ToVector());
         program.Set("hazeRange", new Vector4(lighting.HazeStart, lighting.HazeEnd, 0, 0));
-        program.Set("toShadowMap", shadowMap.LookedUpToClip);
+        program.Set("toShadowMap", shadowMap.WorldToClip);
         program.Set("shadowMap", ShadowMap.TextureUnit);
         program.Set("shadowPixel", shadowPixel);
     }
