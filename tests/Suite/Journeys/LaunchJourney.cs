@@ -22,10 +22,11 @@ public sealed class LaunchJourney : IDisposable
         var scrollBarTop = Objects.Find<UiRect>("Scroll Bar")!.ScreenRect.Corner + new Vector2(10);
         game.WaitForColor(twin.Locate("Age Panel") + new Vector2(200, 270), Palette.Cream);
 
+        // The panel pops up, and the scroll bar stands where the twin's does only once it has its full size.
+        WaitForHandle();
         Click(age < 16 ? scrollBarTop : twin.Locate("Question"));
         // On a busy machine the window's list may still be on its way where the twin's has come to rest.
-        var handle = Objects.Find<UiRect>("Handle")!.ScreenRect;
-        game.WaitForColor(handle.Corner + new Vector2(handle.Width / 2, 8), Palette.Wood);
+        WaitForHandle();
         Click(twin.Locate($"YEAR {year}"));
         Assert.Empty(server.Received.All);
         Click(twin.Locate("Play"));
@@ -39,6 +40,12 @@ public sealed class LaunchJourney : IDisposable
         game.WaitForScene(SceneNames.Title);
         game.WaitUntil(() => server.Received.Any(AdPaths.AgeLog));
         Assert.Equal($"{year}", server.Received.Last(AdPaths.AgeLog)["y"]);
+
+        void WaitForHandle()
+        {
+            var handle = Objects.Find<UiRect>("Handle")!.ScreenRect;
+            game.WaitForColor(handle.Corner + new Vector2(handle.Width / 2, 8), Palette.Wood);
+        }
 
         void Click(Vector2 at)
         {
