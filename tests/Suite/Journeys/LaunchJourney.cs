@@ -22,7 +22,9 @@ public sealed class LaunchJourney : IDisposable
         var scrollBarTop = Objects.Find<UiRect>("Scroll Bar")!.ScreenRect.Corner + new Vector2(10);
         game.WaitForColor(twin.Locate("Age Panel") + new Vector2(200, 270), Palette.Cream);
 
-        // The panel pops up, and the scroll bar stands where the twin's does only once it has its full size.
+        // The panel pops up from a smaller size: its scroll bar's track and handle show where the twin's do only once
+        // it has about its full size, and a click before that could miss the bar.
+        game.WaitForColor(scrollBarTop, Palette.Cream);
         WaitForHandle();
         Click(age < 16 ? scrollBarTop : twin.Locate("Question"));
         // On a busy machine the window's list may still be on its way where the twin's has come to rest.
