@@ -13,9 +13,11 @@ public class DeterminismTests
     [InlineData(true)]
     public void The_same_throws_give_the_same_contacts_in_another_process(bool thereOnThreads)
     {
-        string[] arguments = thereOnThreads ? [typeof(DeterminismTests).Assembly.Location, ThreadsCommand]
-            : [typeof(DeterminismTests).Assembly.Location];
-        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true };
+        string[] threads = thereOnThreads ? [ThreadsCommand] : [];
+        var start = new ProcessStartInfo("dotnet", [typeof(DeterminismTests).Assembly.Location, .. threads])
+        {
+            RedirectStandardOutput = true,
+        };
         using var other = Process.Start(start)!;
 
         var here = RecordCollapse();
