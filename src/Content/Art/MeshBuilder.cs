@@ -158,7 +158,8 @@ public sealed class MeshBuilder
         return this;
     }
 
-    public Mesh Build() =>
+    /// <param name="shadowShape">Casts the mesh's shadow in its place, if given.</param>
+    public Mesh Build(MeshBuilder? shadowShape = null) =>
         new()
         {
             Vertices = [.. vertices],
@@ -166,6 +167,7 @@ public sealed class MeshBuilder
             Uv = [.. uv],
             Colors = [.. colors],
             Submeshes = [[.. indices]],
+            ShadowShape = shadowShape?.Build(),
         };
 
     private void Vertex(Vector3 position, Vector3 normal, Color color, Vector2 inPicture)

@@ -9,6 +9,9 @@ internal static class BlockLooks
 {
     private const float Bevel = 0.06f;
 
+    /// <summary>Enough for a round shadow on the shadow map, where a ball is some twenty pixels across.</summary>
+    public const int ShadowSphereSegments = 10;
+
     private static readonly ConcurrentDictionary<(Form Form, Vector3 Size), Mesh> Solids = new();
 
     private static readonly Mesh BombMesh = new MeshBuilder()
@@ -17,7 +20,11 @@ internal static class BlockLooks
         .At(0.27f, 0.39f, -0.14f, turn: new(-20, 0, -35)).Cylinder(0.16f, 0.2f, Palette.Stone, bevel: 0.03f)
         .At(0.34f, 0.48f, -0.3f, turn: new(-65, 0, -25)).Cylinder(0.04f, 0.36f, Palette.Sand, segments: 6)
         .At(0.38f, 0.55f, -0.52f, turn: new(-75, 0, 0)).Cylinder(0.04f, 0.18f, Palette.Sand, segments: 6)
-        .Build();
+        .Build(shadowShape: new MeshBuilder()
+            .Sphere(0.535f, Color.White, segments: ShadowSphereSegments)
+            .At(0.27f, 0.39f, -0.14f, turn: new(-20, 0, -35)).Cylinder(0.16f, 0.2f, Color.White, segments: 6)
+            .At(0.34f, 0.48f, -0.3f, turn: new(-65, 0, -25)).Cylinder(0.04f, 0.36f, Color.White, segments: 3)
+            .At(0.38f, 0.55f, -0.52f, turn: new(-75, 0, 0)).Cylinder(0.04f, 0.18f, Color.White, segments: 3));
 
     private static readonly Mesh Gem = Faceted(6, (0.2f, -0.5f), (0.52f, 0.14f), (0.3f, 0.5f));
     private static readonly Mesh Shard = Faceted(3, (0.01f, -0.8f), (0.5f, 0), (0.01f, 0.8f));
@@ -93,12 +100,7 @@ internal static class BlockLooks
     private static AnimationClip Twinkle(float period) =>
         new("Twinkle", new Track(Channel.Scale, (0, 0), (period - 0.7f, 0), (period - 0.35f, 1), (period, 0))) { Loops = true };
 
-    private static Mesh Solid(Form form, Vector3 size)
-    {
-        var mesh = Shaped(form, size, Bevel, segments: 24).Build();
-        mesh.ShadowShape = ShadowOf(form, size)?.Build();
-        return mesh;
-    }
+    private static Mesh Solid(Form form, Vector3 size) => Shaped(form, size, Bevel, segments: 24).Build(ShadowOf(form, size));
 
     /// <summary>A shadow map's pixel is wider than the bevel, so a shadow is cast by sharp edges and fewer sides.</summary>
     private static MeshBuilder? ShadowOf(Form form, Vector3 size) => form switch
@@ -107,6 +109,8 @@ internal static class BlockLooks
         Form.Cylinder => new MeshBuilder().Lathe(
             [(new(0, -size.Y / 2), Vector2.UnitY), (new(size.X / 2, -size.Y / 2), Vector2.UnitY),
                 (new(size.X / 2, size.Y / 2), Vector2.UnitY), (new(0, size.Y / 2), Vector2.UnitY)], _ => Color.White, segments: 16),
+        Form.Cone => new MeshBuilder().Cone(size.X / 2, size.Y, Color.White, topRadius: 0.04f, segments: 12),
+        Form.Sphere => new MeshBuilder().Sphere(size.X / 2, Color.White, segments: ShadowSphereSegments),
         _ => null,
     };
 
