@@ -45,7 +45,6 @@ internal sealed class DesktopHost : IDisposable
         // A collapse is the heaviest frame, and without a GPU the picture needs the main loop as well.
         Run.Physics.UsesThreads = true;
         Run.Scenes.ActiveSceneChanged += CollectWhatTheLastSceneLeft;
-        Run.Scenes.ActiveSceneChanged += renderer.BeginScene;
     }
 
     /// <summary>

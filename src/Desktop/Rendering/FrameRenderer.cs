@@ -20,19 +20,15 @@ internal sealed class FrameRenderer
     public FrameRenderer(GL gl, TextEngine text)
     {
         this.gl = gl;
-        hasGpu = !SoftwareRendering.IsNamedBy(gl.GetStringS(StringName.Renderer));
         textures = new(gl, text);
-        (meshes, quads, edgeFilter, rough, reduced) =
-            (new(gl, textures, looksUpLastFramesShadows: !hasGpu), new(gl, textures), new(gl), new(gl), new(gl));
+        (meshes, quads, edgeFilter, rough, reduced) = (new(gl, textures), new(gl, textures), new(gl), new(gl), new(gl));
         gl.FrontFace(FrontFaceDirection.CW);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.Enable(EnableCap.ScissorTest);
+        hasGpu = !SoftwareRendering.IsNamedBy(gl.GetStringS(StringName.Renderer));
     }
 
     public DrawCounts LastCounts { get; private set; }
-
-    /// <summary>The next picture is a new scene's, which owes nothing to the last.</summary>
-    public void BeginScene() => meshes.ForgetLastFrame();
 
     /// <summary>
     /// Without a GPU the top quality level would double the frame time, so edges are filtered instead, time allowing.
@@ -79,7 +75,6 @@ internal sealed class FrameRenderer
                 Clear(pass.Background);
             meshes.Draw(pass, list.Lighting);
             quads.Draw(pass.Quads, list.Size.Y, testsDepth: pass.Meshes.Count > 0);
-            meshes.EndPass();
         }
     }
 

@@ -3,8 +3,8 @@ using Silk.NET.OpenGL;
 
 namespace Toppleton.Desktop;
 
-/// <summary>Draws a camera's meshes, and their shadows, which may be the last frame's (see <see cref="ShadowMap"/>).</summary>
-internal sealed unsafe class MeshPainter(GL gl, TextureCache textures, bool looksUpLastFramesShadows)
+/// <summary>Draws a camera's meshes, and their shadows.</summary>
+internal sealed unsafe class MeshPainter(GL gl, TextureCache textures)
 {
     private const uint FirstInstanceAttribute = 4;
 
@@ -14,11 +14,7 @@ internal sealed unsafe class MeshPainter(GL gl, TextureCache textures, bool look
     private readonly ShadowMap shadowMap = new(gl);
     private readonly uint instanceBuffer = gl.GenBuffer();
     private readonly List<(int First, int Count)> runs = [];
-    private readonly ShadowMapTurns turns = new(looksUpLastFramesShadows);
     private Features shadowing;
-
-    /// <summary>What <see cref="EndPass"/> draws the shadow map for, if the pass looked up the last frame's.</summary>
-    private (Lighting Lighting, int Size)? shadowsForNextFrame;
 
     /// <summary>Since the last <see cref="EndFrame"/>. Without a GPU, each triangle sent costs time on the main loop.</summary>
     private DrawCounts counts;
@@ -27,10 +23,7 @@ internal sealed unsafe class MeshPainter(GL gl, TextureCache textures, bool look
     [Flags]
     private enum Features { None = 0, LIT = 1, TEXTURED = 2, CUTOUT = 4, SHADOWED = 8, SOFT = 16, DEPTH_ONLY = 32 }
 
-    /// <summary>
-    /// Readies a pass for <see cref="Draw"/>, after which comes <see cref="EndPass"/>. It may leave the shadow map as the
-    /// target of drawing.
-    /// </summary>
+    /// <summary>Readies a pass for <see cref="Draw"/>. It may leave the shadow map as the target of drawing.</summary>
     public void Prepare(CameraPass pass, Lighting lighting, QualityLevel quality)
     {
         var hasShadowMap = quality.ShadowMapSize > 0 && lighting.ShadowRadius > 0;
@@ -43,27 +36,9 @@ internal sealed unsafe class MeshPainter(GL gl, TextureCache textures, bool look
 
         var isShadowed = arranged.Casters.Count > 0;
         shadowing = !isShadowed ? Features.None : quality.HasSoftShadows ? Features.SHADOWED | Features.SOFT : Features.SHADOWED;
-        if (!isShadowed)
-            return;
-        if (turns.Begin(shadowMap.IsAimedAs(lighting, quality.ShadowMapSize)))
-            shadowsForNextFrame = (lighting, quality.ShadowMapSize);
-        else
+        if (isShadowed)
             DrawShadows(lighting, quality.ShadowMapSize);
     }
-
-    /// <summary>
-    /// Draws the shadow map for the next frame, if the pass looked up the last frame's. It may leave the map as the target
-    /// of drawing.
-    /// </summary>
-    public void EndPass()
-    {
-        if (shadowsForNextFrame is var (lighting, size))
-            DrawShadows(lighting, size);
-        shadowsForNextFrame = null;
-    }
-
-    /// <inheritdoc cref="ShadowMapTurns.Forget"/>
-    public void ForgetLastFrame() => turns.Forget();
 
     public void Draw(CameraPass pass, Lighting lighting)
     {
@@ -86,7 +61,6 @@ internal sealed unsafe class MeshPainter(GL gl, TextureCache textures, bool look
     public DrawCounts EndFrame()
     {
         meshes.EndFrame();
-        turns.EndFrame();
         (var frame, counts) = (counts, default);
         return frame;
     }

@@ -3,13 +3,6 @@ using Silk.NET.OpenGL;
 namespace Toppleton.Desktop;
 
 /// <summary>The scene's depth as the sun sees it. It stays bound to <see cref="TextureUnit"/>.</summary>
-/// <remarks>
-/// A software rasteriser must finish drawing the map before a mesh may look it up, and the main loop would wait for that
-/// in every frame, much longer whenever one of the rasteriser's threads has lost its processor. So there a frame's meshes
-/// look up the map as the frame before drew it, and the frame draws it anew once they are drawn, while the rasteriser
-/// still works on them: shadows trail what casts them by one frame. The first frame of a scene, a frame with two maps,
-/// or one whose light has moved draws its map first and looks up its own.
-/// </remarks>
 internal sealed unsafe class ShadowMap(GL gl)
 {
     public const int TextureUnit = 1;
@@ -20,9 +13,6 @@ internal sealed unsafe class ShadowMap(GL gl)
     public int Size { get; private set; }
 
     public Matrix4x4 WorldToClip { get; private set; }
-
-    /// <summary>Whether the map, drawn for this light and size, would lie where it lies now.</summary>
-    public bool IsAimedAs(Lighting lighting, int size) => size == Size && Aim(lighting) == WorldToClip;
 
     /// <summary>Makes the cleared map the target of drawing.</summary>
     public void Begin(Lighting lighting, int size)
