@@ -10,7 +10,7 @@ internal static class BlockLooks
     private const float Bevel = 0.06f;
 
     /// <summary>Enough for a round shadow on the shadow map, where a ball is some twenty pixels across.</summary>
-    public const int ShadowSphereSegments = 10;
+    public const int ShadowSphereSegments = 12;
 
     private static readonly ConcurrentDictionary<(Form Form, Vector3 Size), Mesh> Solids = new();
 
