@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Toppleton.Content;
 
 /// <summary>
@@ -167,8 +169,29 @@ public sealed class MeshBuilder
             Uv = [.. uv],
             Colors = [.. colors],
             Submeshes = [[.. indices]],
-            ShadowShape = shadowShape?.Build(),
+            ShadowShape = shadowShape?.BuildOutline(),
         };
+
+    /// <summary>
+    /// The positions alone, each once to a tenth of a millimetre, which is all that a shadow needs: a box has 8 vertices
+    /// instead of 24.
+    /// </summary>
+    private Mesh BuildOutline()
+    {
+        var (corners, numbers) = (new List<Vector3>(), new Dictionary<Vector3, int>());
+        var outline = indices.Select(index =>
+        {
+            var key = Vector3.Round(vertices[index] * 1e4f);
+            ref var number = ref CollectionsMarshal.GetValueRefOrAddDefault(numbers, key, out var isKnown);
+            if (!isKnown)
+            {
+                number = corners.Count;
+                corners.Add(vertices[index]);
+            }
+            return number;
+        }).ToArray();
+        return new() { Vertices = [.. corners], Submeshes = [outline] };
+    }
 
     private void Vertex(Vector3 position, Vector3 normal, Color color, Vector2 inPicture)
     {

@@ -28,10 +28,12 @@ internal static class BlockLooks
 
     private static readonly Mesh Gem = Faceted(6, (0.2f, -0.5f), (0.52f, 0.14f), (0.3f, 0.5f));
     private static readonly Mesh Shard = Faceted(3, (0.01f, -0.8f), (0.5f, 0), (0.01f, 0.8f));
-    private static readonly Mesh Rubble = new MeshBuilder().Box(new(0.95f, 0.7f, 0.8f), Color.White, 0.22f).Build();
+    private static readonly Mesh Rubble = new MeshBuilder().Box(new(0.95f, 0.7f, 0.8f), Color.White, 0.22f)
+        .Build(shadowShape: new MeshBuilder().Box(new(0.95f, 0.7f, 0.8f), Color.White));
 
     /// <summary>Sharp-edged, at a quarter of the triangles: a collapse throws up hundreds.</summary>
-    private static readonly Mesh Splinter = new MeshBuilder().Box(new(1.3f, 0.4f, 0.55f), Color.White).Build();
+    private static readonly Mesh Splinter = new MeshBuilder().Box(new(1.3f, 0.4f, 0.55f), Color.White)
+        .Build(shadowShape: new MeshBuilder().Box(new(1.3f, 0.4f, 0.55f), Color.White));
 
     /// <summary>Three crossed needles, which look like a star from every side.</summary>
     private static readonly Mesh Star = new MeshBuilder()

@@ -1,0 +1,26 @@
+namespace Toppleton.Tests;
+
+public class MeshBuilderTests
+{
+    public static TheoryData<string, Func<MeshBuilder>, int> Shapes => new()
+    {
+        { "box", () => new MeshBuilder().Box(new(1.3f, 0.4f, 0.55f), Color.White), 8 },
+        { "ball", () => new MeshBuilder().Sphere(0.36f, Color.White, segments: 12), 2 + 5 * 12 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void A_shadow_shape_keeps_every_triangle_with_each_corner_once(string name, Func<MeshBuilder> shape, int corners)
+    {
+        _ = name;
+        var mesh = shape().Build(shadowShape: shape());
+        var shadow = mesh.ShadowShape!;
+
+        Assert.Equal(corners, shadow.Vertices.Length);
+        var (triangles, outline) = (mesh.Submeshes[0], shadow.Submeshes[0]);
+        Assert.Equal(triangles.Length, outline.Length);
+        Assert.All(triangles.Zip(outline), pair =>
+            Assert.True(Vector3.Distance(mesh.Vertices[pair.First], shadow.Vertices[pair.Second]) < 1e-3f));
+        Assert.Null(shadow.ShadowShape);
+    }
+}
