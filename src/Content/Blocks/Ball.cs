@@ -14,7 +14,7 @@ public sealed class Ball : Component
     private static readonly Mesh Mesh = new MeshBuilder()
         .Sphere(Radius, segments: 32, colorAt: facing =>
             MathF.Abs(facing.Y) switch { < 0.3f => Palette.Cream, > 0.93f => Palette.Sun, _ => Palette.Coral })
-        .Build(shadowShape: new MeshBuilder().Sphere(Radius, Color.White, BlockLooks.ShadowSphereSegments));
+        .Build(shadowShape: new MeshBuilder().Sphere(Radius, Color.White, BlockLooks.SmallShadowSegments));
 
     /// <summary>It starts right before the lens, where at full size it would hide the view.</summary>
     private static readonly AnimationClip GrowIn =

@@ -9,8 +9,11 @@ internal static class BlockLooks
 {
     private const float Bevel = 0.06f;
 
-    /// <summary>Enough for a round shadow on the shadow map, where a ball is some twenty pixels across.</summary>
-    public const int ShadowSphereSegments = 12;
+    /// <summary>Sides enough for a round shadow from a ball or a bomb, some twenty shadow-map pixels across.</summary>
+    public const int SmallShadowSegments = 12;
+
+    /// <summary>Sides enough for a round block's shadow, as large as blocks come.</summary>
+    private const int ShadowSegments = 16;
 
     private static readonly ConcurrentDictionary<(Form Form, Vector3 Size), Mesh> Solids = new();
 
@@ -21,15 +24,14 @@ internal static class BlockLooks
         .At(0.34f, 0.48f, -0.3f, turn: new(-65, 0, -25)).Cylinder(0.04f, 0.36f, Palette.Sand, segments: 6)
         .At(0.38f, 0.55f, -0.52f, turn: new(-75, 0, 0)).Cylinder(0.04f, 0.18f, Palette.Sand, segments: 6)
         .Build(shadowShape: new MeshBuilder()
-            .Sphere(0.535f, Color.White, segments: ShadowSphereSegments)
+            .Sphere(0.52f, Color.White, segments: SmallShadowSegments)
             .At(0.27f, 0.39f, -0.14f, turn: new(-20, 0, -35)).Cylinder(0.16f, 0.2f, Color.White, segments: 6)
             .At(0.34f, 0.48f, -0.3f, turn: new(-65, 0, -25)).Cylinder(0.04f, 0.36f, Color.White, segments: 3)
             .At(0.38f, 0.55f, -0.52f, turn: new(-75, 0, 0)).Cylinder(0.04f, 0.18f, Color.White, segments: 3));
 
     private static readonly Mesh Gem = Faceted(6, (0.2f, -0.5f), (0.52f, 0.14f), (0.3f, 0.5f));
     private static readonly Mesh Shard = Faceted(3, (0.01f, -0.8f), (0.5f, 0), (0.01f, 0.8f));
-    private static readonly Mesh Rubble = new MeshBuilder().Box(new(0.95f, 0.7f, 0.8f), Color.White, 0.22f)
-        .Build(shadowShape: new MeshBuilder().Box(new(0.95f, 0.7f, 0.8f), Color.White));
+    private static readonly Mesh Rubble = new MeshBuilder().Box(new(0.95f, 0.7f, 0.8f), Color.White, 0.22f).Build();
 
     /// <summary>Sharp-edged, at a quarter of the triangles: a collapse throws up hundreds.</summary>
     private static readonly Mesh Splinter = new MeshBuilder().Box(new(1.3f, 0.4f, 0.55f), Color.White)
@@ -110,9 +112,9 @@ internal static class BlockLooks
         Form.Box => Shaped(form, size, bevel: 0, segments: 0),
         Form.Cylinder => new MeshBuilder().Lathe(
             [(new(0, -size.Y / 2), Vector2.UnitY), (new(size.X / 2, -size.Y / 2), Vector2.UnitY),
-                (new(size.X / 2, size.Y / 2), Vector2.UnitY), (new(0, size.Y / 2), Vector2.UnitY)], _ => Color.White, segments: 16),
-        Form.Cone => new MeshBuilder().Cone(size.X / 2, size.Y, Color.White, topRadius: 0.04f, segments: 12),
-        Form.Sphere => new MeshBuilder().Sphere(size.X / 2, Color.White, segments: ShadowSphereSegments),
+                (new(size.X / 2, size.Y / 2), Vector2.UnitY), (new(0, size.Y / 2), Vector2.UnitY)], _ => Color.White, ShadowSegments),
+        Form.Cone => new MeshBuilder().Cone(size.X / 2, size.Y, Color.White, topRadius: 0.04f, ShadowSegments),
+        Form.Sphere => new MeshBuilder().Sphere(size.X / 2, Color.White, ShadowSegments),
         _ => null,
     };
 

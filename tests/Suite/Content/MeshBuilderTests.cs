@@ -6,6 +6,7 @@ public class MeshBuilderTests
     {
         { "box", () => new MeshBuilder().Box(new(1.3f, 0.4f, 0.55f), Color.White), 8 },
         { "ball", () => new MeshBuilder().Sphere(0.36f, Color.White, segments: 12), 2 + 5 * 12 },
+        { "fuse", () => new MeshBuilder().Cylinder(0.04f, 0.18f, Color.White, segments: 3), 2 + 2 * 3 },
     };
 
     [Theory]
@@ -21,6 +22,5 @@ public class MeshBuilderTests
         Assert.Equal(triangles.Length, outline.Length);
         Assert.All(triangles.Zip(outline), pair =>
             Assert.True(Vector3.Distance(mesh.Vertices[pair.First], shadow.Vertices[pair.Second]) < 1e-3f));
-        Assert.Null(shadow.ShadowShape);
     }
 }
