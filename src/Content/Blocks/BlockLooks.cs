@@ -25,6 +25,7 @@ internal static class BlockLooks
         .At(0.38f, 0.55f, -0.52f, turn: new(-75, 0, 0)).Cylinder(0.04f, 0.18f, Palette.Sand, segments: 6)
         .Build(shadowShape: new MeshBuilder()
             .Sphere(0.52f, Color.White, segments: SmallShadowSegments)
+            .At(0, 0, 0, turn: new(-20, 0, -35)).Cylinder(0.535f, 0.17f, Color.White, segments: SmallShadowSegments)
             .At(0.27f, 0.39f, -0.14f, turn: new(-20, 0, -35)).Cylinder(0.16f, 0.2f, Color.White, segments: 6)
             .At(0.34f, 0.48f, -0.3f, turn: new(-65, 0, -25)).Cylinder(0.04f, 0.36f, Color.White, segments: 3)
             .At(0.38f, 0.55f, -0.52f, turn: new(-75, 0, 0)).Cylinder(0.04f, 0.18f, Color.White, segments: 3));

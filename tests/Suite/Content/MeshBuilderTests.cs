@@ -7,6 +7,7 @@ public class MeshBuilderTests
         { "box", () => new MeshBuilder().Box(new(1.3f, 0.4f, 0.55f), Color.White), 8 },
         { "ball", () => new MeshBuilder().Sphere(0.36f, Color.White, segments: 12), 2 + 5 * 12 },
         { "fuse", () => new MeshBuilder().Cylinder(0.04f, 0.18f, Color.White, segments: 3), 2 + 2 * 3 },
+        { "cone", () => new MeshBuilder().Cone(0.5f, 1, Color.White, topRadius: 0.04f, segments: 16), 2 + 2 * 16 },
     };
 
     [Theory]
