@@ -17,26 +17,14 @@ internal static class BlockLooks
 
     private static readonly ConcurrentDictionary<(Form Form, Vector3 Size), Mesh> Solids = new();
 
-    private static readonly Mesh BombMesh = new MeshBuilder()
-        .Sphere(0.52f, Palette.Night.Darker(0.45f), segments: 24)
-        .At(0, 0, 0, turn: new(-20, 0, -35)).Cylinder(0.535f, 0.17f, Palette.Coral, bevel: 0.02f, segments: 24)
-        .At(0.27f, 0.39f, -0.14f, turn: new(-20, 0, -35)).Cylinder(0.16f, 0.2f, Palette.Stone, bevel: 0.03f)
-        .At(0.34f, 0.48f, -0.3f, turn: new(-65, 0, -25)).Cylinder(0.04f, 0.36f, Palette.Sand, segments: 6)
-        .At(0.38f, 0.55f, -0.52f, turn: new(-75, 0, 0)).Cylinder(0.04f, 0.18f, Palette.Sand, segments: 6)
-        .Build(shadowShape: new MeshBuilder()
-            .Sphere(0.52f, Color.White, segments: SmallShadowSegments)
-            .At(0, 0, 0, turn: new(-20, 0, -35)).Cylinder(0.535f, 0.17f, Color.White, segments: SmallShadowSegments)
-            .At(0.27f, 0.39f, -0.14f, turn: new(-20, 0, -35)).Cylinder(0.16f, 0.2f, Color.White, segments: 6)
-            .At(0.34f, 0.48f, -0.3f, turn: new(-65, 0, -25)).Cylinder(0.04f, 0.36f, Color.White, segments: 3)
-            .At(0.38f, 0.55f, -0.52f, turn: new(-75, 0, 0)).Cylinder(0.04f, 0.18f, Color.White, segments: 3));
+    private static readonly Mesh BombMesh = Bomb(isShadow: false).Build(shadowShape: Bomb(isShadow: true));
 
     private static readonly Mesh Gem = Faceted(6, (0.2f, -0.5f), (0.52f, 0.14f), (0.3f, 0.5f));
     private static readonly Mesh Shard = Faceted(3, (0.01f, -0.8f), (0.5f, 0), (0.01f, 0.8f));
     private static readonly Mesh Rubble = new MeshBuilder().Box(new(0.95f, 0.7f, 0.8f), Color.White, 0.22f).Build();
 
-    /// <summary>Sharp-edged, at a quarter of the triangles: a collapse throws up hundreds.</summary>
-    private static readonly Mesh Splinter = new MeshBuilder().Box(new(1.3f, 0.4f, 0.55f), Color.White)
-        .Build(shadowShape: new MeshBuilder().Box(new(1.3f, 0.4f, 0.55f), Color.White));
+    /// <summary>Sharp-edged, at a quarter of the triangles, and so its own shadow shape: a collapse throws up hundreds.</summary>
+    private static readonly Mesh Splinter = CastingItsOwnShadow(new MeshBuilder().Box(new(1.3f, 0.4f, 0.55f), Color.White));
 
     /// <summary>Three crossed needles, which look like a star from every side.</summary>
     private static readonly Mesh Star = new MeshBuilder()
@@ -104,6 +92,23 @@ internal static class BlockLooks
 
     private static AnimationClip Twinkle(float period) =>
         new("Twinkle", new Track(Channel.Scale, (0, 0), (period - 0.7f, 0), (period - 0.35f, 1), (period, 0))) { Loops = true };
+
+    /// <summary>The bomb, or its shadow shape: the same parts with fewer sides and no bevels.</summary>
+    private static MeshBuilder Bomb(bool isShadow)
+    {
+        var (round, cap, fuse) = isShadow ? (SmallShadowSegments, 6, 3) : (24, 16, 6);
+        return new MeshBuilder()
+            .Sphere(0.52f, Paint(Palette.Night.Darker(0.45f)), segments: round)
+            .At(0, 0, 0, turn: new(-20, 0, -35)).Cylinder(0.535f, 0.17f, Paint(Palette.Coral), Beveled(0.02f), round)
+            .At(0.27f, 0.39f, -0.14f, turn: new(-20, 0, -35)).Cylinder(0.16f, 0.2f, Paint(Palette.Stone), Beveled(0.03f), cap)
+            .At(0.34f, 0.48f, -0.3f, turn: new(-65, 0, -25)).Cylinder(0.04f, 0.36f, Paint(Palette.Sand), segments: fuse)
+            .At(0.38f, 0.55f, -0.52f, turn: new(-75, 0, 0)).Cylinder(0.04f, 0.18f, Paint(Palette.Sand), segments: fuse);
+
+        Color Paint(Color color) => isShadow ? Color.White : color;
+        float Beveled(float bevel) => isShadow ? 0 : bevel;
+    }
+
+    private static Mesh CastingItsOwnShadow(MeshBuilder shape) => shape.Build(shadowShape: shape);
 
     private static Mesh Solid(Form form, Vector3 size) => Shaped(form, size, Bevel, segments: 24).Build(ShadowOf(form, size));
 
