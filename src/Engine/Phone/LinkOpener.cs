@@ -6,6 +6,11 @@ public sealed class LinkOpener : ISystemOverlay
     private const string StoreScheme = "market://";
     private const float NoticeSeconds = 2.5f;
 
+    /// <summary>
+    /// Where a phone shows such a notice: low in the middle, where no screen keeps a button, and clear of a banner.
+    /// </summary>
+    private const float NoticeLift = 104;
+
     private readonly Run run;
     private float noticeUntil;
 
@@ -43,7 +48,7 @@ public sealed class LinkOpener : ISystemOverlay
         if (remaining <= 0)
             return;
         var scale = run.Screen.LayoutScale;
-        var notice = Anchor.Top.Place(new(420, 56), new(default, run.Screen.Size / scale)).Offset(0, 24);
+        var notice = Anchor.Bottom.Place(new(420, 56), new(default, run.Screen.Size / scale)).Offset(0, -NoticeLift);
         gui.Matrix = Matrix3x2.CreateScale(scale);
         gui.Color = Color.White.WithAlpha(MathF.Min(1, remaining * 4));
         gui.Box(notice);
