@@ -12,6 +12,7 @@ public sealed partial class TestApp : IDisposable, ISoundOutput
     private readonly TestOptions options;
     private readonly List<string> expectedErrors;
     private readonly List<string> unexpectedErrors = [];
+    private readonly WatchedDecoder decoder = new(Environment.CurrentManagedThreadId);
 
     private TestApp(BuildList app, TestOptions options)
     {
@@ -36,8 +37,8 @@ public sealed partial class TestApp : IDisposable, ISoundOutput
     /// <summary>Frames stepped so far, through all restarts.</summary>
     public long Frames { get; private set; }
 
-    /// <summary>The wall time of the slowest frame since this was last reset, leaving out the waits for replies.</summary>
-    public TimeSpan LongestFrame { get; set; }
+    /// <summary>Pictures decoded on the thread that runs the frames, which a large one would stall.</summary>
+    public int DecodesInFrames => decoder.OnFramesThread;
 
     public List<string> LogLines { get; } = [];
 
@@ -69,10 +70,7 @@ public sealed partial class TestApp : IDisposable, ISoundOutput
             Network.AwaitReplies();
             // Decodes take the next frame, however long they take: on the manual clock no frame outruns them.
             SpinWait.SpinUntil(() => Run.Pictures.IsIdle, TimeSpan.FromSeconds(15));
-            var start = System.Diagnostics.Stopwatch.GetTimestamp();
             Run.Step(FrameSeconds);
-            if (System.Diagnostics.Stopwatch.GetElapsedTime(start) is var took && took > LongestFrame)
-                LongestFrame = took;
             Frames++;
             FailOnErrors();
         }
@@ -142,7 +140,7 @@ public sealed partial class TestApp : IDisposable, ISoundOutput
         Network = Network,
         Sound = this,
         TextMeasurer = new TextEngine(),
-        PictureDecoder = new SkiaPictureDecoder(),
+        PictureDecoder = decoder,
     }, scene is null ? 0 : app.IndexOf(scene));
 
     private Task<string?> Browse(Uri address)
@@ -165,5 +163,21 @@ public sealed partial class TestApp : IDisposable, ISoundOutput
         var report = string.Join('\n', unexpectedErrors);
         unexpectedErrors.Clear();
         Assert.Fail(report);
+    }
+
+    /// <summary>Decodes as the window does, and counts the decodes made on the thread that runs the frames.</summary>
+    private sealed class WatchedDecoder(int framesThread) : IPictureDecoder
+    {
+        private readonly SkiaPictureDecoder decoder = new();
+        private int onFramesThread;
+
+        public int OnFramesThread => Volatile.Read(ref onFramesThread);
+
+        public Picture? Decode(byte[] bytes, string name, Vector2 largest)
+        {
+            if (Environment.CurrentManagedThreadId == framesThread)
+                Interlocked.Increment(ref onFramesThread);
+            return decoder.Decode(bytes, name, largest);
+        }
     }
 }

@@ -102,13 +102,11 @@ public sealed class SpotTests : IDisposable
         server.Answer(AdPaths.IconList, $"1,{Duck}");
         server.Answer(AdPaths.IconPicture(Duck), format == "png" ? VastPictures.Png : VastPictures.Jpeg);
         using var app = Start(IconSpot);
-        app.RunFor(1);
-        app.LongestFrame = TimeSpan.Zero;
 
         app.RunUntil(() => app.Shows(Duck + ".png"));
 
-        // Decoded on the main loop, each took 140 ms.
-        Assert.InRange(app.LongestFrame.TotalMilliseconds, 0, 50);
+        // Decoded on the main loop, each stalled a frame for 140 ms.
+        Assert.Equal(0, app.DecodesInFrames);
     }
 
     [Theory]
