@@ -7,9 +7,10 @@ public sealed class LinkOpener : ISystemOverlay
     private const float NoticeSeconds = 2.5f;
 
     /// <summary>
-    /// Where a phone shows such a notice: low in the middle, where no screen keeps a button, and clear of a banner.
+    /// Screens keep buttons in their top corners, two of them on one side. Narrower than this, the notice would reach
+    /// them, and it goes below their row.
     /// </summary>
-    private const float NoticeLift = 104;
+    private const float NarrowestWithRoom = 830, AtTheTop = 24, BelowTheButtons = 124;
 
     private readonly Run run;
     private float noticeUntil;
@@ -48,7 +49,9 @@ public sealed class LinkOpener : ISystemOverlay
         if (remaining <= 0)
             return;
         var scale = run.Screen.LayoutScale;
-        var notice = Anchor.Bottom.Place(new(420, 56), new(default, run.Screen.Size / scale)).Offset(0, -NoticeLift);
+        var screen = run.Screen.Size / scale;
+        var top = screen.X >= NarrowestWithRoom ? AtTheTop : BelowTheButtons;
+        var notice = Anchor.Top.Place(new(420, 56), new(default, screen)).Offset(0, top);
         gui.Matrix = Matrix3x2.CreateScale(scale);
         gui.Color = Color.White.WithAlpha(MathF.Min(1, remaining * 4));
         gui.Box(notice);
