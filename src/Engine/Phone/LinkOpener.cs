@@ -10,7 +10,7 @@ public sealed class LinkOpener : ISystemOverlay
     /// Screens keep buttons in their top corners, two of them on one side. Narrower than this, the notice would reach
     /// them, and it goes below their row.
     /// </summary>
-    private const float NarrowestWithRoom = 830, AtTheTop = 24, BelowTheButtons = 124;
+    private const float NarrowestWithRoom = 850, AtTheTop = 24, BelowTheButtons = 124;
 
     private readonly Run run;
     private float noticeUntil;
