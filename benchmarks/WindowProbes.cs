@@ -78,10 +78,15 @@ internal static class WindowProbes
     private static void Collapse(DesktopHost host)
     {
         host.Begin();
-        // A player comes to the heaviest level with the code long compiled.
-        PlayLevel(host);
-        Scenes.Load(Scenes.ActiveIndex);
-        Frames(host, 60);
+        // A player comes to the heaviest level with the code long compiled. After one play the runtime is still
+        // recompiling, on a thread of its own, what a collapse calls only a few times a throw, such as its physics queries
+        // and score text, and that thread competes with the rasteriser's for the processors.
+        for (var play = 0; play < 2; play++)
+        {
+            PlayLevel(host);
+            Scenes.Load(Scenes.ActiveIndex);
+            Frames(host, 60);
+        }
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var frame = 0; frame < 120; frame++)
