@@ -79,8 +79,8 @@ internal static class WindowProbes
     {
         host.Begin();
         // A player comes to the heaviest level with the code long compiled. After one play the runtime is still
-        // recompiling, on a thread of its own, what a collapse calls only a few times a throw, such as its physics queries
-        // and score text, and that thread competes with the rasteriser's for the processors.
+        // recompiling, on a thread of its own, much of what a collapse calls only a few times a throw, such as its physics
+        // queries and score text, and that thread competes with the rasteriser's for the processors.
         for (var play = 0; play < 2; play++)
         {
             PlayLevel(host);
