@@ -2,7 +2,9 @@ namespace Toppleton.Content;
 
 /// <summary>
 /// Once the objective is reached with throws to spare, a dial whose ring of ticks goes out as the level's last seconds
-/// run, around the whole seconds left. After the last throw it follows the shorter wait that the throw leaves.
+/// run, around the whole seconds left. It tells when the level ends if nothing more is thrown, the long waits of the
+/// chain-reaction levels included; after the last throw it follows the shorter wait that the throw leaves. A lost level's
+/// wait shows nothing: no throw is left to ask about.
 /// </summary>
 internal sealed class EndCountdown(MainControl control, SceneObject dial, SpriteRenderer[] ticks, TextRenderer seconds)
     : Component
