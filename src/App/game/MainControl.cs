@@ -46,6 +46,18 @@ public sealed class MainControl : Component
         set => PerRun<State>().StartedAds = value;
     }
 
+    /// <summary>
+    /// Seconds of game time until the level hands over unless the score or the throws change, or null while it goes on.
+    /// Once no throw is left the timer counts twice as fast, so the last throw can shorten the wait, or end it at once.
+    /// </summary>
+    public float? SecondsToHandOver => (ObjectiveIsReached, triesLeft != 0) switch
+    {
+        (true, true) => ExtraWait + secondsAfterLastTry - time,
+        (true, false) => MathF.Max(0, secondsAfterLastTry - time) / 2,
+        (false, false) => MathF.Max(0, secondsAfterLastTry - time),
+        (false, true) => null,
+    };
+
     private bool ObjectiveIsReached => score >= objetiveScores[0];
 
     /// <summary>Seconds more that a level goes on once it is won. The long ones are chain reactions.</summary>

@@ -13,7 +13,12 @@ public sealed record Level(string Title, int Throws, (int One, int Two, int Thre
     /// Seconds from the last throw to the end of a lost level. It is also how long after reaching the objective the player
     /// has to make the last throw; with throws to spare, a won level runs at least 5 seconds more.
     /// </summary>
-    public float EndWait { get; init; } = 8;
+    /// <remarks>
+    /// A last throw made after the objective gets half of what is left of this wait, so 7 leaves 3 seconds to a throw made
+    /// a second after the countdown shows: enough for a ball to land and for most collapses to score in full. Levels whose
+    /// collapses score for 4 seconds wait 9.
+    /// </remarks>
+    public float EndWait { get; init; } = 7;
 
     /// <summary>The baby starts asleep, until a bomb or a crystal wakes it.</summary>
     public bool BabySleeps { get; init; }

@@ -18,13 +18,13 @@ public static partial class SnowLevels
         new("Log Cabin", Throws: 4, Stars: (10300, 11900, 13500), LogCabin) { BabySleeps = true },
         new("Penguin Floe", Throws: 3, Stars: (10000, 13050, 16100), PenguinFloe) { View = new(Turn: -10, Pitch: 8) },
         new("Sleigh Ride", Throws: 3, Stars: (13250, 14750, 16300), SleighRide) { View = new(Turn: 22) },
-        new("Ski Jump", Throws: 3, Stars: (10900, 12850, 14850), SkiJump) { View = new(Turn: 14), EndWait = 10 },
+        new("Ski Jump", Throws: 3, Stars: (10900, 12850, 14850), SkiJump) { View = new(Turn: 14) },
         new("Mammoth", Throws: 3, Stars: (7750, 12900, 18050), Mammoth) { View = new(Turn: 8, Pitch: 6) },
-        new("Clock Tower", Throws: 3, Stars: (19100, 20250, 21450), ClockTower),
+        new("Clock Tower", Throws: 3, Stars: (19100, 20250, 21450), ClockTower) { EndWait = 9 },
         new("Observatory", Throws: 4, Stars: (25100, 26550, 28000), Observatory) { View = new(Turn: -28), BabySleeps = true },
-        new("Polar Rocket", Throws: 3, Stars: (20000, 23000, 25950), PolarRocket) { EndWait = 10 },
-        new("Night Train", Throws: 4, Stars: (15050, 18500, 21950), NightTrain) { View = new(Turn: 24), EndWait = 10 },
-        new("Ice Palace", Throws: 5, Stars: (34300, 38250, 42250), IcePalace) { View = new(Turn: -12, Pitch: 14), EndWait = 10 },
+        new("Polar Rocket", Throws: 3, Stars: (20000, 23000, 25950), PolarRocket),
+        new("Night Train", Throws: 4, Stars: (15050, 18500, 21950), NightTrain) { View = new(Turn: 24), EndWait = 9 },
+        new("Ice Palace", Throws: 5, Stars: (34300, 38250, 42250), IcePalace) { View = new(Turn: -12, Pitch: 14), EndWait = 9 },
     ];
 
     /// <summary>Two of a part, one behind the other.</summary>

@@ -21,8 +21,36 @@ public sealed class LevelStageTests
         {
             app.Resize(size);
             app.AssertTextsAreLegible();
-            AssertApart(app, "Level plate", "Score plate", "Tries plate", "Reload", "Grid", "Turn left", "Turn right");
+            AssertApart(app, "Level plate", "Score plate", "Tries plate", "Countdown dial", "Reload", "Grid", "Turn left",
+                "Turn right");
         }
+    }
+
+    [Fact]
+    public void A_level_won_with_throws_to_spare_counts_down_to_its_end_and_a_lost_one_does_not()
+    {
+        using (var lost = TestApp.StartAtLevel(2))
+        {
+            lost.LoseLevel();
+            Assert.False(lost.Shows("Countdown dial"));
+        }
+
+        using var app = TestApp.StartAtLevel(2);
+        var wait = 5 + LevelCatalog.Find(2).Level.EndWait;
+        int Ticks(string name = "Countdown tick") => app.Drawn.Count(quad => quad.Picture?.Name == name);
+        app.Control!.score = app.Control.objetiveScores[0];
+        app.Step();
+        var ring = Ticks("Spent countdown tick");
+        Assert.Equal((24, ring), (ring, Ticks()));
+        Assert.Contains($"{wait}", app.Texts);
+
+        app.RunFor(wait / 2);
+        Assert.InRange(Ticks(), ring / 2 - 1, ring / 2 + 1);
+
+        for (var left = app.Control.triesLeft; left > 0; left--)
+            app.ThrowAndMiss();
+        Assert.InRange(Ticks(), 1, ring / 10);
+        Assert.Contains("1", app.Texts);
     }
 
     [Theory]

@@ -34,11 +34,13 @@ public static class Hud
             StarMeter.Create(control).At(0, -12, -1));
         var tries = ScreenLayer.Sprite("Tries Plate", HudArt.TriesPlate).Holding(
             new SceneObject("Tries", control.triesText).At(-29, 1, -1));
-        return new SceneObject("Readouts", new ScreenLayout(() => Arrange(score, tries)))
-            .Holding(ScreenLayer.Hud.NewCamera("HUD Camera"), score, tries).OnLayer(ScreenLayer.Hud.Layer);
+        var countdown = EndCountdown.Create(control);
+        return new SceneObject("Readouts", new ScreenLayout(() => Arrange(score, tries, countdown)))
+            .Holding(ScreenLayer.Hud.NewCamera("HUD Camera"), score, tries, countdown).OnLayer(ScreenLayer.Hud.Layer);
     }
 
-    private static void Arrange(SceneObject score, SceneObject tries)
+    /// <summary>The score and the tries go in the top row, or below it on a narrow screen; the countdown under the tries.</summary>
+    private static void Arrange(SceneObject score, SceneObject tries, SceneObject countdown)
     {
         var corner = ScreenLayer.Size / 2 - new Vector2(Margin);
         var (scoreWidth, triesWidth) = (HudArt.ScorePlate.Width, HudArt.TriesPlate.Width);
@@ -54,6 +56,8 @@ public static class Hud
             score.At(scoreWidth / 2f - corner.X, y - HudArt.PlateHeight - Gap);
             tries.At(corner.X - triesWidth / 2f, y - HudArt.PlateHeight - Gap);
         }
+        var below = tries.Transform.LocalPosition - new Vector3(0, HudArt.PlateHeight + Gap, 0);
+        countdown.At(below with { X = below.X + (triesWidth - HudArt.Dial.Width) / 2f });
     }
 
     private static SceneObject TopRow(LevelGroup group, int inGroup) => Widgets.Canvas("Top Row", Depths.Scene).Holding(

@@ -19,6 +19,17 @@ internal static class HudArt
         pen.Oval(new(26, 21, 11, 7), Color.White.WithAlpha(0.7f));
     });
 
+    /// <summary>The round plate of the countdown to a won level's end, as high as the others.</summary>
+    public static readonly Drawing Dial = new("Countdown dial", PlateHeight, PlateHeight, pen =>
+    {
+        pen.Circle(36, 38, 33, Palette.Wood.Darker(0.3f));
+        pen.Circle(36, 35, 33, Palette.Cream, Paint.Line(Palette.Wood, 3.5f));
+    });
+
+    public static readonly Drawing SpentTick = Tick("Spent countdown tick", Palette.Sand.Darker(0.1f), Palette.Sand.Darker(0.1f));
+
+    public static readonly Drawing LeftTick = Tick("Countdown tick", Palette.Sun, Palette.Orange);
+
     public static readonly Drawing Track = Bar("Star track", Palette.Sand.Darker(0.16f), Palette.Sand.Darker(0.04f));
 
     public static readonly Drawing Fill = Bar("Star bar", Palette.Leaf.Lighter(0.35f), Palette.Leaf);
@@ -33,6 +44,9 @@ internal static class HudArt
 
     private static Drawing Bar(string name, Color top, Color bottom) =>
         new(name, 80, 14, pen => pen.Box(new(0, 0, 80, 14), 7, Paint.Vertical(top, bottom)));
+
+    private static Drawing Tick(string name, Color top, Color bottom) =>
+        new(name, 5, 12, pen => pen.Box(new(0, 0, 5, 12), 2.5f, Paint.Vertical(top, bottom)));
 
     private static Drawing Plate(string name, int width, Action<Pen> decorate) => new(name, width, PlateHeight, pen =>
     {

@@ -128,6 +128,27 @@ public class MainControlTests
         Assert.Null(app.Control);
     }
 
+    [Theory]
+    [InlineData("1", 3, 100, 1, false, 9)]
+    [InlineData("9", 3, 100, 1, false, 54)]
+    [InlineData("9", 1, 100, 2, true, 1.5)]
+    [InlineData("1", 1, 0, 0, true, 5)]
+    public void The_time_to_the_hand_over_is_what_the_end_timer_then_takes(string scene, int tries, int score,
+        double seconds, bool lastThrow, double left)
+    {
+        using var app = Start(scene, tries);
+        Assert.Null(app.Control!.SecondsToHandOver);
+
+        app.Control.score = score;
+        app.RunFor(seconds);
+        if (lastThrow)
+            app.Tap(app.Middle);
+
+        var predicted = app.Control.SecondsToHandOver!.Value;
+        Assert.Equal(left, predicted, 0.05);
+        Assert.Equal(predicted, app.RunUntilLevelEnds(), 0.05);
+    }
+
     [Fact]
     public void A_held_rotate_button_orbits_the_camera_and_goes_with_the_controller()
     {
