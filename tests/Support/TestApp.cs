@@ -146,12 +146,13 @@ public sealed partial class TestApp : IDisposable, ISoundOutput
     private Task<string?> Browse(Uri address)
     {
         OpenedLinks.Add(address.AbsoluteUri);
-        return Task.FromResult<string?>(null);
+        return options.Browser?.Invoke(address) ?? Task.FromResult<string?>(null);
     }
 
     private void Record(string line)
     {
         LogLines.Add(line);
+        options.OnLogLine?.Invoke(line);
         if (line.StartsWith(RunLog.ErrorPrefix, StringComparison.Ordinal) && !expectedErrors.Exists(line.Contains))
             unexpectedErrors.Add(line);
     }

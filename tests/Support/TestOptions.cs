@@ -25,6 +25,12 @@ public sealed record TestOptions
     /// <summary>Runs once, before the first frame of the first start, with the run's services at hand.</summary>
     public Action? Prepare { get; init; }
 
+    /// <summary>How the browser answers a link: by default it takes each one at once.</summary>
+    public Func<Uri, Task<string?>>? Browser { get; init; }
+
+    /// <summary>Sees each log line as it is written, before the code that wrote it goes on.</summary>
+    public Action<string>? OnLogLine { get; init; }
+
     /// <summary>Pieces of the error lines that the test expects from the start on.</summary>
     public string[] ExpectedErrors { get; init; } = [];
 

@@ -33,14 +33,15 @@ public sealed class LinkOpener : ISystemOverlay
             return;
         }
         run.Log.Info($"open-url: {address.AbsoluteUri}");
-        if (opening.IsCompleted)
-            return;
-        // The opener may take its time, so a late failure comes back through the main loop.
-        _ = opening.ContinueWith(done =>
-        {
-            if (WhyNotOpened(done) is { } lateReason)
-                run.Post(() => Refuse(NoBrowser(address, lateReason)));
-        }, TaskScheduler.Default);
+        // The opener may take its time, or may have failed just now: either way its failure comes back through the main
+        // loop. The continuation only posts, so it may run on whichever thread ends the opening, or here if it has ended.
+        _ = opening.ContinueWith(
+            done =>
+            {
+                if (WhyNotOpened(done) is { } lateReason)
+                    run.Post(() => Refuse(NoBrowser(address, lateReason)));
+            },
+            CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
     }
 
     void ISystemOverlay.Draw(GuiPass gui)

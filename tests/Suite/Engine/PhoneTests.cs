@@ -28,6 +28,60 @@ public class PhoneTests
         Assert.False(app.Run.HasQuit);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_listener_that_loads_or_destroys_an_ad_while_loads_finish_leaves_each_other_load_finishing_once(bool loads)
+    {
+        using var app = TestApp.With(() => []);
+        app.Network.HasSignal = true;
+        app.Run.Ads.Answer = load => new(Seconds: load.UnitId == "slow" ? 5 : 0.3f);
+        var (slow, first, second) = (Ads.NewInterstitial("slow"), Ads.NewInterstitial("first"), Ads.NewInterstitial("second"));
+        List<string> finished = [];
+        // The slow load stands ahead of the two that finish together.
+        foreach (var (name, ad) in (ReadOnlySpan<(string, IInterstitial)>)[("slow", slow), ("first", first), ("second", second)])
+        {
+            ad.Noticed += notice => finished.Add($"{name} {notice.Event}");
+            ad.Load(new AdRequestBuilder().Build());
+        }
+        first.Noticed += _ =>
+        {
+            if (loads)
+                slow.Load(new AdRequestBuilder().Build());
+            else
+                slow.Destroy();
+        };
+
+        app.RunFor(6);
+
+        Assert.Equal(loads ? ["first Loaded", "second Loaded", "slow Loaded"] : ["first Loaded", "second Loaded"], finished);
+    }
+
+    [Fact]
+    public void A_banner_whose_close_notice_destroys_it_leaves_the_other_banners_showing()
+    {
+        using var app = TestApp.With(() => []);
+        app.Network.HasSignal = true;
+        var (top, bottom) = (Ads.NewBanner("top", BannerSize.FullWidth, BannerEdge.Top),
+            Ads.NewBanner("bottom", BannerSize.FullWidth, BannerEdge.Bottom));
+        top.Load(new AdRequestBuilder().Build());
+        bottom.Load(new AdRequestBuilder().Build());
+        top.Noticed += notice =>
+        {
+            if (notice.Event == AdEvent.Closed)
+                top.Destroy();
+        };
+        app.RunFor(1);
+        Assert.True(app.Shows("top") && app.Shows("bottom"));
+
+        app.Tap(top.Bounds.Center);
+        Assert.True(app.Shows("bottom"));
+        app.Step();
+
+        Assert.False(app.Shows("top"));
+        Assert.True(app.Shows("bottom"));
+    }
+
     [Fact]
     public void The_press_of_an_ads_close_button_makes_no_sound_after_the_resume()
     {

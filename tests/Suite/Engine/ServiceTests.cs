@@ -116,6 +116,40 @@ public class ServiceTests
         Assert.Equal(opened is null, app.Shows("This link isn't available."));
     }
 
+    public enum OpenerFails { AtOnce, AsTheLinkIsLogged, AFrameLater }
+
+    [Theory]
+    [InlineData(OpenerFails.AtOnce, false)]
+    [InlineData(OpenerFails.AsTheLinkIsLogged, true)]
+    [InlineData(OpenerFails.AFrameLater, true)]
+    public void A_link_that_the_opener_fails_on_is_warned_of_and_noticed_whenever_it_fails(OpenerFails when, bool loggedAsOpened)
+    {
+        var answer = new TaskCompletionSource<string?>();
+        using var app = TestApp.With(() => [], new TestOptions
+        {
+            Browser = _ => when == OpenerFails.AtOnce ? Task.FromResult<string?>("it gave up") : answer.Task,
+            // Just after the opening was first looked at, and before any later look.
+            OnLogLine = line =>
+            {
+                if (when == OpenerFails.AsTheLinkIsLogged && line.StartsWith("open-url:", StringComparison.Ordinal))
+                    answer.SetResult("it gave up");
+            },
+        });
+
+        Links.Open("https://a.example/");
+        app.Step();
+        if (when == OpenerFails.AFrameLater)
+        {
+            Assert.False(app.Shows("This link isn't available."));
+            answer.SetResult("it gave up");
+            app.Step();
+        }
+
+        Assert.True(app.Logged("warning: no browser opened the link \"https://a.example/\": it gave up"));
+        Assert.True(app.Shows("This link isn't available."));
+        Assert.Equal(loggedAsOpened, app.Logged("open-url: https://a.example/"));
+    }
+
     [Fact]
     public void Only_a_whole_picture_of_a_sane_size_decodes()
     {

@@ -33,14 +33,13 @@ internal abstract class PlaceholderAd(StandInAds ads, AdFormat format, string un
         ads.CancelLoad(this);
     }
 
-    public bool TryFinishLoad()
+    public bool IsDue => ads.Run.Clock.RealTime >= dueAt;
+
+    public void FinishLoad()
     {
-        if (ads.Run.Clock.RealTime < dueAt)
-            return false;
         var failure = ads.Run.Host.Network.IsReachable ? outcome.Failure : "No network";
         IsLoaded = failure is null;
         Raise(IsLoaded ? AdEvent.Loaded : AdEvent.FailedToLoad, failure ?? "");
-        return true;
     }
 
     /// <summary>

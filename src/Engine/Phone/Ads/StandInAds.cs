@@ -57,8 +57,7 @@ public sealed class StandInAds : IAdService, ISystemOverlay
         var scale = Run.Screen.LayoutScale;
         gui.Matrix = Matrix3x2.CreateScale(scale);
         OnScreen?.Draw(gui, new(default, Run.Screen.Size / scale));
-        for (var i = 0; i < Banners.Count && !Run.IsPaused && !CoversApp; i++)
-            Banners[i].Draw(gui, scale);
+        ForEachDue(Banners, _ => !Run.IsPaused && !CoversApp, banner => banner.Draw(gui, scale));
 
         // After the drawing, so that the app has heard of a banner by the frame in which it first shows.
         FinishDueLoads();
@@ -73,21 +72,29 @@ public sealed class StandInAds : IAdService, ISystemOverlay
 
     internal void CancelLoad(PlaceholderAd ad) => loading.Remove(ad);
 
-    private void FinishDueLoads()
+    private void FinishDueLoads() => ForEachDue(loading, static ad => ad.IsDue, ad =>
     {
-        for (var i = 0; i < loading.Count; i++)
-        {
-            if (loading[i].TryFinishLoad())
-                loading.RemoveAt(i--);
-        }
-    }
+        loading.Remove(ad);
+        ad.FinishLoad();
+    });
 
-    private void RaiseDueCloseNotices()
+    private void RaiseDueCloseNotices() => ForEachDue(closeNoticesDue, notice => notice.Frame <= frame, notice =>
     {
-        while (closeNoticesDue is [var (ad, dueFrame), ..] && dueFrame <= frame)
+        closeNoticesDue.Remove(notice);
+        notice.Ad.Raise(AdEvent.Closed);
+    });
+
+    /// <summary>
+    /// Hands each entry of <paramref name="list"/> that is due to <paramref name="handle"/>, in order. The listeners that
+    /// it raises may load, destroy or close ads, and so change the list: the due ones are taken first, and each is handled
+    /// only while it is still in the list and still due.
+    /// </summary>
+    private static void ForEachDue<T>(List<T> list, Predicate<T> isDue, Action<T> handle)
+    {
+        foreach (var entry in list.FindAll(isDue))
         {
-            closeNoticesDue.RemoveAt(0);
-            ad.Raise(AdEvent.Closed);
+            if (isDue(entry) && list.Contains(entry))
+                handle(entry);
         }
     }
 }

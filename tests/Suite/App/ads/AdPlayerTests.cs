@@ -190,21 +190,29 @@ public class AdPlayerTests
     [Theory]
     [InlineData(AdTokens.OwnInterstitial, 1)]
     [InlineData("admobinterstitial", 0)]
+    [InlineData("countdown", 1)]
     public void Our_own_ad_answers_before_it_is_logged_so_a_request_from_the_answer_is_not_yet_kept_waiting(
         string list, int listsAfterTheAnswer)
     {
-        using var rig = new AdRig(new() { List = list });
+        var isCountdown = list == "countdown";
+        using var rig = new AdRig(
+            new() { List = list, IsOnline = !isCountdown, Player = player => player.TessarkNoConnectionActive = isCountdown });
         var asker = Objects.Add(new("Asks Again", new AsksAgain())).Require<AsksAgain>();
         rig.Player.Owner.Send(Messages.ShowVideoAd, asker.Owner, requireReceiver: true);
         rig.App.RunUntil(() => rig.Player.adStarted, within: 1);
         rig.App.RunFor(1.5);
         var lists = rig.Server.Received.Count(AdPaths.PriorityList);
 
-        rig.App.Back();
+        // The countdown ends as the signal comes back.
+        if (isCountdown)
+            ComeBackOnlineAtOnce(rig.App);
+        else
+            rig.App.Back();
         rig.App.RunFor(1);
 
         Assert.Equal(lists + listsAfterTheAnswer, rig.Server.Received.Count(AdPaths.PriorityList));
         Assert.True(asker.Answers[0]);
+        Assert.Single(rig.Played);
     }
 
     [Fact]
@@ -316,6 +324,17 @@ public class AdPlayerTests
         Assert.Equal(secondsLeft, rig.App.RunUntil(() => !rig.App.Shows("No connection")), tolerance: 0.1);
         Clock.TimeScale = 1;
         rig.AssertRestored(true);
+    }
+
+    /// <summary>
+    /// The signal comes back in a frame long enough for the online check to ask again, so the app knows at once: an ad
+    /// that ends with the signal is then logged.
+    /// </summary>
+    private static void ComeBackOnlineAtOnce(TestApp app)
+    {
+        (app.Network.HasSignal, var usual, app.FrameSeconds) = (true, app.FrameSeconds, 5.1);
+        app.Step();
+        app.FrameSeconds = usual;
     }
 
     /// <summary>Asks once more from its answer, as a level that loads the next one might.</summary>

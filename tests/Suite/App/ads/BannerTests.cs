@@ -138,6 +138,43 @@ public class BannerTests
     }
 
     [Fact]
+    public void A_network_banner_back_from_a_spell_offline_keeps_its_turn_until_its_minute_is_up()
+    {
+        using var rig = new AdRig(Showing[Admob]);
+        rig.SetOnline(false);
+        rig.RunUntilBanner(House, within: 0.1);
+        var asked = rig.LoadsOf(AdFormat.Banner).Length;
+
+        rig.SetOnline(true);
+        rig.RunUntilBanner(Admob);
+        rig.App.RunFor(20);
+
+        Assert.Equal([Admob], rig.LoadsOf(AdFormat.Banner)[asked..].Select(load => Path.GetFileName(load.UnitId)));
+        Assert.Equal([Admob], rig.Banners);
+    }
+
+    [Fact]
+    public void A_network_banner_that_loads_while_the_house_banner_stands_in_leaves_it_showing()
+    {
+        using var rig = new AdRig(Showing[Admob] with
+        {
+            Answer = load => load.UnitId == AdUnits.AdxBanner ? AdOutcome.NoFill : new(Seconds: 3),
+            Warmup = 1,
+        });
+        var admob = rig.Manager.adMobBannerAndroidScript;
+        Assert.False(admob.adLoaded);
+
+        rig.Manager.testNoNetwork = true;
+        rig.RunUntilBanner(House, within: 0.1);
+        rig.App.RunUntil(() => admob.adLoaded, within: 3);
+        rig.App.Step();
+
+        // It loaded in its own turn: only the house banner's going could have hidden the one on screen.
+        Assert.Equal(0, rig.Manager.activeBanner);
+        Assert.Equal([House], rig.Banners);
+    }
+
+    [Fact]
     public void The_list_starts_again_after_a_minute_of_game_time()
     {
         var adxFills = false;
