@@ -26,7 +26,7 @@ internal static class SpeedTable
         Against($"Frame in the collapse of level {level} ({blocks} blocks), median",
             collapse["median"], emptyFrames.Median(), "ms", 12);
         Against("    99th percentile", collapse["p99"], emptyFrames.Median(), "ms", 18);
-        Console.WriteLine($"    {$"their floor: median of {emptyFrames.Count} empty windows, 3 before and 2 after, from",-54}"
+        Console.WriteLine($"    {$"floor: median of {emptyFrames.Count} empty windows, 3 before, 2 after",-54}"
             + $"{emptyFrames.Min(),9:F2} to {emptyFrames.Max():F2} ms");
         AtMost("    99th percentile, in time", collapse["p99"], "ms", FrameMilliseconds);
         Console.WriteLine($"    {"at most, triangles sent (to the shadow map) in draws",-54}{collapse["triangles"],9:F0} "
