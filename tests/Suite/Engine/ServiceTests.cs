@@ -137,17 +137,17 @@ public class ServiceTests
     {
         var decoder = new HeldDecoder();
         var asked = new Dictionary<string, PendingPicture>();
-        void Ask(Probe probe, params string[] names)
+        void Ask(string name) => asked[name] = Pictures.Decode([], name, Vector2.One);
+        Action<Probe> Once(string name) => probe =>
         {
-            foreach (var name in names)
-                asked[name] = Pictures.Decode([], name, Vector2.One);
+            Ask(name);
             probe.Frame = null;
-        }
+        };
         // Resumed by the routines' own stage, outside any hook, as a picture chain waits.
         IEnumerator<Wait> AskAtTheFrameEnd()
         {
             yield return Wait.EndOfFrame;
-            asked["left"] = Pictures.Decode([], "left", Vector2.One);
+            Ask("left");
         }
         using var app = TestApp.Start(new() { Decoder = decoder }, Apps.Create("test",
         [
@@ -155,12 +155,17 @@ public class ServiceTests
             [
                 new("Left", new Probe
                 {
-                    Frame = probe => Ask(probe, "under way"),
+                    Frame = probe =>
+                    {
+                        Once("under way")(probe);
+                        // What a kept object is told to fetch is its own, whoever told it.
+                        Objects.Find("Kept")!.Send(nameof(Fetcher.Fetch), "kept, told");
+                    },
                     Started = probe => probe.Begin(AskAtTheFrameEnd()),
                 }),
-                new("Kept", new Probe { Frame = probe => Ask(probe, "kept") }) { IsKeptAcrossLoads = true },
+                new("Kept", new Probe { Frame = Once("kept") }, new Fetcher(Ask)) { IsKeptAcrossLoads = true },
             ]),
-            new("B", () => [new("New", new Probe { Started = probe => Ask(probe, "new") })]),
+            new("B", () => [new("New", new Probe { Started = _ => Ask("new") })]),
         ]));
         Assert.True(SpinWait.SpinUntil(() => decoder.IsHolding, TimeSpan.FromSeconds(15)));
 
@@ -169,10 +174,15 @@ public class ServiceTests
         decoder.Release();
         app.Step(2);
 
-        Assert.Equal(["under way", "kept", "new"], decoder.Decoded);
+        Assert.Equal(["under way", "kept, told", "kept", "new"], decoder.Decoded);
         // Whatever still polls a dropped decode sees it end without a picture.
         Assert.True(asked["left"] is { IsDone: true, Picture: null });
         Assert.True(app.Run.Pictures.IsIdle);
+    }
+
+    private sealed class Fetcher(Action<string> fetch) : Component
+    {
+        public void Fetch(string name) => fetch(name);
     }
 
     /// <summary>Holds the worker on the first decode until released, so that those asked for after it stay queued.</summary>
