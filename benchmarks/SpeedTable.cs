@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using static Toppleton.Benchmarks.Statistics;
 
 namespace Toppleton.Benchmarks;
 
@@ -19,10 +20,14 @@ internal static class SpeedTable
             starts.Select(start => start.Floor).Median(), "ms", 2.3);
 
         var (level, blocks) = HeaviestLevel();
+        var emptyFrames = EmptyFrames(display, 3);
         var collapse = WindowProbes.Measure(display, "collapse", level);
+        emptyFrames.AddRange(EmptyFrames(display, 2));
         Against($"Frame in the collapse of level {level} ({blocks} blocks), median",
-            collapse["median"], floor["frame"], "ms", 12);
-        Against("    99th percentile", collapse["p99"], floor["frame"], "ms", 18);
+            collapse["median"], emptyFrames.Median(), "ms", 12);
+        Against("    99th percentile", collapse["p99"], emptyFrames.Median(), "ms", 18);
+        Console.WriteLine($"    {$"floor: median of {emptyFrames.Count} empty windows, 3 before, 2 after",-54}"
+            + $"{emptyFrames.Min(),9:F2} to {emptyFrames.Max():F2} ms");
         AtMost("    99th percentile, in time", collapse["p99"], "ms", FrameMilliseconds);
         Console.WriteLine($"    {"at most, triangles sent (to the shadow map) in draws",-54}{collapse["triangles"],9:F0} "
             + $"({collapse["shadowTriangles"]:F0}) in {collapse["draws"]:F0}");
@@ -54,6 +59,14 @@ internal static class SpeedTable
         Against("    once the title has settled", hostile["settled"], usual["settled"], "ms", 1.5);
         AtMost("Processor use while paused, of one core", PausedPercent(), "%", 1);
     }
+
+    /// <summary>
+    /// The median frame of an empty window, each in a fresh process. One window's figure moves by as much as 40% from one
+    /// run to the next, as the other work on the machine comes and goes, and the collapse's ratio moved with it; the
+    /// median of a few, taken on either side of the collapse, moves far less.
+    /// </summary>
+    private static List<double> EmptyFrames(VirtualDisplay display, int windows) =>
+        Repeat(windows, () => WindowProbes.Measure(display, "floor")["frame"]);
 
     private static void Against(string figure, double measured, double floor, string unit, double goal) =>
         Console.WriteLine($"{figure,-58}{measured,9:F2} {unit,-3}{floor,9:F2} {unit,-3}{measured / floor,8:F2}   "

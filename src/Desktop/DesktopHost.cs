@@ -25,7 +25,7 @@ internal sealed class DesktopHost : IDisposable
 
     public DesktopHost(LaunchOptions options, DataDirectory folder)
     {
-        // From the start: a signal that comes while the window opens asks the game to quit as well.
+        // From the start: a signal that comes while the window opens asks the game to quit as well, once the loop runs.
         signals =
         [
             PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop),
@@ -147,8 +147,16 @@ internal sealed class DesktopHost : IDisposable
         PictureDecoder = new SkiaPictureDecoder(),
     };
 
+    /// <summary>
+    /// The first signal asks for the orderly quit, which the main loop carries out. A second one is left to the system's
+    /// own action, which ends the process at once, killed by that signal (a shell reads 128 + its number): the way out
+    /// where the loop never comes to the first, such as a display that takes the connection and never answers. Nothing is
+    /// left unsound by it: the kernel lets go of the data folder's lock, and a store is only ever replaced whole.
+    /// </summary>
     private void Stop(PosixSignalContext signal)
     {
+        if (isToldToStop)
+            return;
         signal.Cancel = true;
         isToldToStop = true;
     }

@@ -15,8 +15,6 @@ public static partial class Ambient
 
     public static INetwork Network => Run.Current.Host.Network;
 
-    public static IPictureDecoder PictureDecoder => Run.Current.Host.PictureDecoder;
-
     /// <summary>Where the app may keep files between runs.</summary>
     public static string DataFolder => Run.Current.Host.DataFolder;
 

@@ -12,11 +12,12 @@ public sealed partial class TestApp : IDisposable, ISoundOutput
     private readonly TestOptions options;
     private readonly List<string> expectedErrors;
     private readonly List<string> unexpectedErrors = [];
-    private readonly WatchedDecoder decoder = new(Environment.CurrentManagedThreadId);
+    private readonly WatchedDecoder decoder;
 
     private TestApp(BuildList app, TestOptions options)
     {
         (this.app, this.options, expectedErrors) = (app, options, [.. options.ExpectedErrors]);
+        decoder = new(Environment.CurrentManagedThreadId, options.Decoder ?? new SkiaPictureDecoder());
         Folder = options.Folder ?? Directory.CreateTempSubdirectory("toppleton-test-").FullName;
         Network = new(options.Settings.AdServer);
         Run = Launch(options.Scene, options.Now, options.Size);
@@ -166,10 +167,9 @@ public sealed partial class TestApp : IDisposable, ISoundOutput
         Assert.Fail(report);
     }
 
-    /// <summary>Decodes as the window does, and counts the decodes made on the thread that runs the frames.</summary>
-    private sealed class WatchedDecoder(int framesThread) : IPictureDecoder
+    /// <summary>Decodes as the window does or as the test asks, and counts the decodes made on the frames' thread.</summary>
+    private sealed class WatchedDecoder(int framesThread, IPictureDecoder decoder) : IPictureDecoder
     {
-        private readonly SkiaPictureDecoder decoder = new();
         private int onFramesThread;
 
         public int OnFramesThread => Volatile.Read(ref onFramesThread);

@@ -22,6 +22,9 @@ public sealed record TestOptions
 
     public int Seed { get; init; } = 1;
 
+    /// <summary>Decodes pictures in place of the window's own decoder.</summary>
+    public IPictureDecoder? Decoder { get; init; }
+
     /// <summary>Runs once, before the first frame of the first start, with the run's services at hand.</summary>
     public Action? Prepare { get; init; }
 

@@ -35,14 +35,20 @@ public sealed class PhysicsWorld : IDisposable
     /// <summary>
     /// Solves each step on the solver's worker threads as well. The result is the same to the bit, so this is the host's
     /// choice: a window with cores to spare takes it; hosts that run many worlds side by side don't, as the threaded
-    /// steps of different worlds wait for each other.
+    /// steps of different worlds wait for each other (see <see cref="WarmUp"/>).
     /// </summary>
     public bool UsesThreads { get; set; }
 
     /// <summary>
     /// Runs the solver on a world of its own, so that no level pays for compiling it, nor for starting the worker
-    /// threads if <paramref name="withThreads"/>. Safe on any thread.
+    /// threads if <paramref name="withThreads"/>. Safe on any thread, also while the run's world steps on threads.
     /// </summary>
+    /// <remarks>
+    /// The worker pool is one per process, and is not to be shared by two callers at once: "Do not queue tasks, execute
+    /// them, or change the thread count concurrently." The solver's step is what keeps them apart: "Multithreaded steps
+    /// in different worlds wait for each other; single-threaded steps can run concurrently." So a threaded tick that
+    /// comes while this runs waits for the step under way here, and never solves beside it.
+    /// </remarks>
     public static void WarmUp(bool withThreads)
     {
         using var scratch = CreateWorld();

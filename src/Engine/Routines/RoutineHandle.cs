@@ -29,6 +29,7 @@ public sealed class RoutineHandle
     /// <summary>Runs on until the routine has to wait or ends.</summary>
     internal void Advance(GameClock clock)
     {
+        var before = owner.TakeTurn();
         try
         {
             var canGoOn = wait.Condition?.Invoke() ?? true;
@@ -40,6 +41,10 @@ public sealed class RoutineHandle
         {
             Stop();
             owner.Report(fault);
+        }
+        finally
+        {
+            Component.EndTurn(before);
         }
     }
 

@@ -72,6 +72,7 @@ public sealed class SceneLoader
         loads.Clear();
         run.Input.AbandonGestures();
         run.Objects.RemoveScene();
+        run.Pictures.DropThoseOfTheGone();
         run.Physics.ResetIfEmpty();
         run.Clock.BeginScene();
 

@@ -162,7 +162,85 @@ public class ServiceTests
         ];
         using var app = TestApp.With();
 
-        Assert.All(whole, file => Assert.Equal(poster.Size, PictureDecoder.Decode(file, "poster")!.Size));
-        Assert.All(broken, file => Assert.Null(PictureDecoder.Decode(file, "poster")));
+        Assert.All(whole, file => Assert.Equal(poster.Size, app.Run.Host.PictureDecoder.Decode(file, "poster")!.Size));
+        Assert.All(broken, file => Assert.Null(app.Run.Host.PictureDecoder.Decode(file, "poster")));
+    }
+
+    [Fact]
+    public void A_scene_switch_drops_the_decodes_that_the_left_scene_queued_and_keeps_the_others()
+    {
+        var decoder = new HeldDecoder();
+        var asked = new Dictionary<string, PendingPicture>();
+        void Ask(string name) => asked[name] = Pictures.Decode([], name, Vector2.One);
+        Action<Probe> Once(string name) => probe =>
+        {
+            Ask(name);
+            probe.Frame = null;
+        };
+        // Resumed by the routines' own stage, outside any hook, as a picture chain waits.
+        IEnumerator<Wait> AskAtTheFrameEnd()
+        {
+            yield return Wait.EndOfFrame;
+            Ask("left");
+        }
+        using var app = TestApp.Start(new() { Decoder = decoder }, Apps.Create("test",
+        [
+            new("A", () =>
+            [
+                new("Left", new Probe
+                {
+                    Frame = probe =>
+                    {
+                        Once("under way")(probe);
+                        // What a kept object is told to fetch is its own, whoever told it.
+                        Objects.Find("Kept")!.Send(nameof(Fetcher.Fetch), "kept, told");
+                    },
+                    Started = probe => probe.Begin(AskAtTheFrameEnd()),
+                }),
+                new("Kept", new Probe { Frame = Once("kept") }, new Fetcher(Ask)) { IsKeptAcrossLoads = true },
+            ]),
+            new("B", () => [new("New", new Probe { Started = _ => Ask("new") })]),
+        ]));
+        Assert.True(SpinWait.SpinUntil(() => decoder.IsHolding, TimeSpan.FromSeconds(15)));
+
+        Scenes.Load("B");
+        app.Run.Step(app.FrameSeconds);
+        decoder.Release();
+        app.Step(2);
+
+        Assert.Equal(["under way", "kept, told", "kept", "new"], decoder.Decoded);
+        // Whatever still polls a dropped decode sees it end without a picture.
+        Assert.True(asked["left"] is { IsDone: true, Picture: null });
+        Assert.True(app.Run.Pictures.IsIdle);
+    }
+
+    private sealed class Fetcher(Action<string> fetch) : Component
+    {
+        public void Fetch(string name) => fetch(name);
+    }
+
+    /// <summary>Holds the worker on the first decode until released, so that those asked for after it stay queued.</summary>
+    private sealed class HeldDecoder : IPictureDecoder
+    {
+        private readonly ManualResetEventSlim released = new();
+        private readonly System.Collections.Concurrent.ConcurrentQueue<string> decoded = [];
+        private volatile bool isHolding;
+
+        public string[] Decoded => [.. decoded];
+
+        public bool IsHolding => isHolding;
+
+        public Picture? Decode(byte[] bytes, string name, Vector2 largest)
+        {
+            if (decoded.IsEmpty && !released.IsSet)
+            {
+                isHolding = true;
+                released.Wait(TimeSpan.FromSeconds(30));
+            }
+            decoded.Enqueue(name);
+            return null;
+        }
+
+        public void Release() => released.Set();
     }
 }

@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using SkiaSharp;
 
 namespace Toppleton.Tests;
@@ -109,6 +110,32 @@ public class PlatformJourney
         folder.Delete(recursive: true);
     }
 
+    [Theory]
+    [InlineData("TERM", 15)]
+    [InlineData("INT", 2)]
+    public void A_second_signal_ends_a_game_whose_display_never_answers(string signal, int number)
+    {
+        var runtime = Directory.CreateTempSubdirectory("toppleton-mute-");
+        var folder = runtime.CreateSubdirectory("data");
+        var prefs = Path.Combine(folder.FullName, PreferenceStore.FileName);
+        File.WriteAllText(prefs, """{ "MusicActive": 1 }""");
+        using var display = new MuteSocket(Path.Combine(runtime.FullName, "wayland-mute"));
+        using var game = new GameProcess(["--scene", SceneNames.LevelSelect, "--data-dir", folder.FullName],
+            ("XDG_RUNTIME_DIR", runtime.FullName), ("WAYLAND_DISPLAY", "wayland-mute"), ("DISPLAY", null));
+        Assert.True(SpinWait.SpinUntil(() => display.Connections > 0, TimeSpan.FromSeconds(60)), "The game never connected.");
+
+        // The first only asks for the quit that the main loop carries out, and the loop has not begun.
+        GameProcess.Signal(game.Process, signal);
+        Assert.False(game.Process.WaitForExit(TimeSpan.FromSeconds(1)));
+        GameProcess.Signal(game.Process, signal);
+
+        Assert.Equal(128 + number, game.WaitForExit(seconds: 5));
+        Assert.Equal("""{ "MusicActive": 1 }""", File.ReadAllText(prefs));
+        // The lock went with the process, so the next game can hold the folder.
+        using (new FileStream(Path.Combine(folder.FullName, "lock"), FileMode.Open, FileAccess.Read, FileShare.None)) { }
+        runtime.Delete(recursive: true);
+    }
+
     [Fact]
     public void One_running_game_holds_a_data_folder_and_plays_without_a_sound_device()
     {
@@ -132,6 +159,50 @@ public class PlatformJourney
 
         Assert.NotEqual(0, game.WaitForExit());
         Assert.Contains(advice, Assert.Single(game.Lines));
+    }
+
+    /// <summary>A display server's socket that takes every connection and never says a word.</summary>
+    private sealed class MuteSocket : IDisposable
+    {
+        private readonly Socket listener = new(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        private readonly List<Socket> held = [];
+
+        public MuteSocket(string path)
+        {
+            listener.Bind(new UnixDomainSocketEndPoint(path));
+            listener.Listen();
+            _ = Task.Run(HoldEveryConnection);
+        }
+
+        private async Task HoldEveryConnection()
+        {
+            try
+            {
+                while (true)
+                {
+                    var connection = await listener.AcceptAsync();
+                    lock (held)
+                        held.Add(connection);
+                }
+            }
+            catch (Exception closed) when (closed is ObjectDisposedException or SocketException) { }
+        }
+
+        public int Connections
+        {
+            get
+            {
+                lock (held)
+                    return held.Count;
+            }
+        }
+
+        public void Dispose()
+        {
+            listener.Dispose();
+            lock (held)
+                held.ForEach(connection => connection.Dispose());
+        }
     }
 
     private static bool IsWood(Color color) => color.R > color.G + 0.1f && color.G > color.B + 0.1f;

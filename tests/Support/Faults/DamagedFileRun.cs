@@ -65,7 +65,7 @@ public static class DamagedFileRun
         app.Quit();
         SavedProgress.In(sandbox.Folder).AssertKeeps(before);
         if (PlayedFolder.IsPicture(damage.File) && sandbox.ReadAll().TryGetValue(damage.File, out var cached))
-            Assert.True(PictureDecoder.Decode(cached, damage.File) is not null, "The damaged picture is still cached.");
+            Assert.True(app.Run.Host.PictureDecoder.Decode(cached, damage.File) is not null, "The damaged picture is still cached.");
     }
 
     private sealed record Damage(string File, string Kind, byte[] Content, bool IsPlayed = true)
