@@ -57,6 +57,14 @@ public sealed class Reply
             await exchange.Response.Body.WriteAsync(bytes, exchange.Cancel);
         });
 
+    /// <summary>Sends the client on to <paramref name="location"/>, which may be relative.</summary>
+    public static Reply Redirect(int status, string location) => new(exchange =>
+    {
+        exchange.Response.StatusCode = status;
+        exchange.Response.Headers.Location = location;
+        return Task.CompletedTask;
+    });
+
     /// <summary>The usual reply, or <paramref name="then"/>, after a delay of wall-clock time.</summary>
     public static Reply Slow(TimeSpan delay, Reply? then = null) => After(cancel => Task.Delay(delay, cancel), then);
 

@@ -20,4 +20,7 @@ public static class Addresses
     public static string QueryFromReply(string reply) => reply.Replace("market://details/?", "");
 
     public static string LastSegment(string address) => address[(address.LastIndexOf('/') + 1)..];
+
+    /// <summary>Whether what is sent there is encrypted: the player's fields go to no other kind of address.</summary>
+    public static bool IsEncrypted(string address) => address.StartsWith("https://", StringComparison.Ordinal);
 }

@@ -4,10 +4,11 @@ namespace Toppleton.App;
 public static class Outbox
 {
     /// <summary>
-    /// Once the launch scene has made the global settings, its own wait for the answer holds back what has to wait. A
-    /// scene started directly has no such wait, so from there nothing leaves until a year of birth is stored.
+    /// Nothing leaves until a year of birth is stored, whichever app or scene runs; global settings laid out in a scene
+    /// don't open it. Only a launch that asks no age, in a build without the age gate, sends without a year.
     /// </summary>
-    public static bool IsOpen => GlobalVariables.Current is not null || StoredAge.BirthYear > 0;
+    public static bool IsOpen =>
+        StoredAge.BirthYear > 0 || GlobalVariables.Current is { IsFromLaunch: true, ageVerification: false };
 
     /// <summary>As <see cref="INetwork.Send"/>; while no year is stored, a request that fails at once.</summary>
     public static WebTransfer Send(string url, WebForm? form)

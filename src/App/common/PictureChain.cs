@@ -79,7 +79,7 @@ public sealed class PictureChain(string category, string shippedFolder, string f
 
     /// <summary>A routine that tries the three sources in order. Only what decodes is cached.</summary>
     /// <param name="url">Where to download it.</param>
-    /// <param name="form">Posted with the download.</param>
+    /// <param name="form">Posted with the download; a picture on a plain http address is fetched with a get instead.</param>
     /// <param name="timeout1">For the download, in seconds.</param>
     /// <param name="timeout2">For an address that it answers with.</param>
     /// <param name="pause">Seconds of game time around each file step, so that no frame does two of them.</param>
@@ -95,8 +95,9 @@ public sealed class PictureChain(string category, string shippedFolder, string f
         if (Picture is not null)
             yield break;
 
+        // The form goes to no unencrypted address, but a picture may be had without it.
         var request = TSWeb.Instance;
-        request.retrieveBinary(url, form, timeout1, timeout2, doNotDestroy: true);
+        request.retrieveBinary(url, Addresses.IsEncrypted(url) ? form : null, timeout1, timeout2, doNotDestroy: true);
         yield return request.UntilDone();
         yield return Wait.For(Decode(request.bytesResult, PictureSource.Download));
         if (Picture is not null && !SafeFile.TryReplace(CachePath(), request.bytesResult!))

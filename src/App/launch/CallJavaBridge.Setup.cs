@@ -124,7 +124,9 @@ public sealed partial class CallJavaBridge
     {
         var item = GlobalVariables.Spawn();
         (item.Name, item.IsKeptAcrossLoads) = (ObjectNames.GlobalSettings, true);
-        return item.Require<GlobalVariables>();
+        var made = item.Require<GlobalVariables>();
+        made.IsFromLaunch = true;
+        return made;
     }
 
     private void SettleStoredAge()

@@ -39,6 +39,9 @@ public sealed class GlobalVariables : Component
     public int ageVerifYear;
     public bool TagForChildDirectedTreatment;
 
+    /// <summary>Made by the launch scene, not laid out in a scene of its own.</summary>
+    internal bool IsFromLaunch { get; set; }
+
     /// <summary>Null before the launch scene has run.</summary>
     public static GlobalVariables? Current => Objects.Find<GlobalVariables>(ObjectNames.GlobalSettings);
 

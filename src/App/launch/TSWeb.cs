@@ -8,7 +8,6 @@ public sealed class TSWeb : Component
 {
     private const float DefaultTimeout = 7;
     private const string NotFound = "Not Found";
-    private const string Secure = "https://";
 
     /// <summary>UTF-8 spends at most four bytes on a character, and a broken sequence stands for one character a byte.</summary>
     private const int MostBytesOfOneCharacter = 5;
@@ -84,7 +83,7 @@ public sealed class TSWeb : Component
     }
 
     private static bool IsAddressToFollow(string reply) =>
-        (reply.StartsWith(Secure, StringComparison.Ordinal) || reply.StartsWith("http://", StringComparison.Ordinal))
+        (Addresses.IsEncrypted(reply) || reply.StartsWith("http://", StringComparison.Ordinal))
         && !reply.Contains(NotFound)
         && (Settings.Link("windowsPhoneStore") is not { Length: > 0 } store
             || !reply.StartsWith(store, StringComparison.Ordinal));
@@ -125,7 +124,7 @@ public sealed class TSWeb : Component
 
         // The form holds the device's facts, which go to no one in the clear. A server's reply may name any address, such
         // as a picture's.
-        if (request.Form is not null && !requestedUrl.StartsWith(Secure, StringComparison.Ordinal))
+        if (request.Form is not null && !Addresses.IsEncrypted(requestedUrl))
         {
             Fail("TSWEB ERROR loading page: the form would go to an unencrypted address");
             Debug($"error: {error}    myUrl{requestedUrl}");
@@ -144,7 +143,7 @@ public sealed class TSWeb : Component
 
         if (request.Type != RequestType.TextNoRedirect && MayBeAddress(transfer) && IsAddressToFollow(transfer.Text))
         {
-            if (!transfer.Text.StartsWith(Secure, StringComparison.Ordinal))
+            if (!Addresses.IsEncrypted(transfer.Text))
             {
                 counter++;
                 Fail("TSWEB ERROR loading page: the reply leads to an unencrypted address");

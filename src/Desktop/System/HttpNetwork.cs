@@ -12,6 +12,9 @@ public sealed class HttpNetwork(AdServerSettings server) : INetwork, IDisposable
     /// <summary>No ad comes near this many bytes.</summary>
     public const int LargestReply = 8 << 20;
 
+    /// <summary>A redirect past these is a failure of the request.</summary>
+    private const int MostRedirects = 5;
+
     /// <summary>Callers give up far sooner; this frees the connection of a reply that drips for ever.</summary>
     private static readonly TimeSpan LongestTransfer = TimeSpan.FromSeconds(60);
 
@@ -47,7 +50,8 @@ public sealed class HttpNetwork(AdServerSettings server) : INetwork, IDisposable
         {
             UseCookies = false,
             UseProxy = false,
-            MaxAutomaticRedirections = 5,
+            // The handler would follow a redirect to any address, and post the form there again on a 307 or 308.
+            AllowAutoRedirect = false,
             ConnectCallback = Connect,
             // No connection is used twice: one that the server has closed may still look open when the next request
             // goes out on it, and a form post that is lost so is never sent again.
@@ -106,19 +110,38 @@ public sealed class HttpNetwork(AdServerSettings server) : INetwork, IDisposable
     {
         try
         {
-            using var request = new HttpRequestMessage(fields is null ? HttpMethod.Get : HttpMethod.Post, transfer.Url);
-            request.Content = fields is null ? null : new FormUrlEncodedContent(fields);
-            // Each request has a connection of its own, as the handler has it, and the server is told so.
-            request.Headers.ConnectionClose = true;
-            using var reply = await client.Value.SendAsync(request);
-            if (reply.IsSuccessStatusCode)
-                transfer.Succeed(await reply.Content.ReadAsByteArrayAsync());
-            else
-                transfer.Fail($"{(int)reply.StatusCode} {reply.ReasonPhrase}");
+            var address = new Uri(transfer.Url);
+            for (var redirects = 0; ; redirects++)
+            {
+                using var request = Request(address, fields);
+                using var reply = await client.Value.SendAsync(request);
+                if (redirects < MostRedirects && Redirects.Next(reply, address) is { } next)
+                {
+                    (address, fields) = (next, Redirects.KeepsForm(reply.StatusCode) ? fields : null);
+                    continue;
+                }
+                if (reply.IsSuccessStatusCode)
+                    transfer.Succeed(await reply.Content.ReadAsByteArrayAsync());
+                else
+                    transfer.Fail($"{(int)reply.StatusCode} {reply.ReasonPhrase}");
+                return;
+            }
         }
         catch (Exception fault)
         {
             transfer.Fail(Describe(fault));
         }
+    }
+
+    /// <summary>Posts the form, or gets the address when there is none.</summary>
+    private static HttpRequestMessage Request(Uri address, KeyValuePair<string, string>[]? fields)
+    {
+        var request = new HttpRequestMessage(fields is null ? HttpMethod.Get : HttpMethod.Post, address)
+        {
+            Content = fields is null ? null : new FormUrlEncodedContent(fields),
+        };
+        // Each request has a connection of its own, as the handler has it, and the server is told so.
+        request.Headers.ConnectionClose = true;
+        return request;
     }
 }

@@ -10,7 +10,7 @@ public sealed class EverySceneTests
     public void Every_scene_runs_without_an_error_and_between_them_they_place_every_component()
     {
         using var server = StandInServer.Start();
-        var online = new TestOptions().With(server);
+        var online = new TestOptions().With(server).Consented();
         var lists = Apps.Names.Select(name => Apps.Find(name)!);
 
         var placed = lists.SelectMany(list => list.Scenes.SelectMany(scene => Visit(list, online with { Scene = scene.Name })))

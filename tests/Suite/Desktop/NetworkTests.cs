@@ -44,4 +44,42 @@ public class NetworkTests
         Assert.Equal(("fine", "fine", ""), (first.Text, second.Text, second.Error));
         Assert.Equal(["/first", "/second"], server.Received.All.Select(request => request.Path));
     }
+
+    /// <summary>
+    /// The form holds the player's fields, so a redirect takes it no further than the origin that it was posted to: to
+    /// another scheme, host or port it is the request's failure. Within the origin a 307 or 308 posts it again, and any
+    /// other redirect asks with a plain get.
+    /// </summary>
+    [Theory]
+    [InlineData(307, "here", "landed", "POST")]
+    [InlineData(308, "here", "landed", "POST")]
+    [InlineData(302, "here", "landed", "GET")]
+    [InlineData(307, "port", "307 Temporary Redirect", null)]
+    [InlineData(308, "host", "308 Permanent Redirect", null)]
+    [InlineData(302, "port", "302 Found", null)]
+    [InlineData(307, "scheme", "307 Temporary Redirect", null)]
+    public void A_redirect_is_followed_only_within_the_origin(int status, string to, string outcome, string? followedWith)
+    {
+        using var server = StandInServer.Start();
+        using var app = TestApp.With(() => [], new TestOptions().With(server));
+        var port = server.Host.Split(':')[1];
+        server.Answer("/start", Reply.Redirect(status, to switch
+        {
+            "here" => "/landed",
+            "port" => $"https://{server.OldSslHost}/landed",
+            "host" => $"https://127.0.0.1:{port}/landed",
+            _ => $"http://localhost:{server.PlainHttpPort}/landed",
+        }));
+        server.Answer("/landed", "landed");
+
+        var transfer = Network.Send(Addresses.Android("/start"), new WebForm().Add("user_id", "abc"));
+        app.RunUntil(() => transfer.IsDone);
+
+        Assert.Equal(outcome, followedWith is null ? transfer.Error : transfer.Text);
+        (string, string, string, string?)[] landing = followedWith is null
+            ? []
+            : [(followedWith, server.Host, "/landed", followedWith == "POST" ? "abc" : null)];
+        Assert.Equal([("POST", server.Host, "/start", "abc"), .. landing],
+            server.Received.All.Select(request => (request.Method, request.Host, request.Path, request["user_id"])));
+    }
 }

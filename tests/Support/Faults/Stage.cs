@@ -81,9 +81,13 @@ internal sealed class Stage : IDisposable
     /// <summary>Answers with an address on the server's plain-HTTP port, which the game must not follow.</summary>
     public void LeadInTheClear() => Answer(Reply.Text($"http://localhost:{server.PlainHttpPort}{path}"));
 
-    /// <summary>What reached the server without encryption, other than the level log, which is sent so on purpose.</summary>
+    /// <summary>
+    /// What of the player's reached the server without encryption, other than the level log, which is sent so on
+    /// purpose. A picture on a plain address is asked for with a bare get, which carries nothing of theirs.
+    /// </summary>
     public IEnumerable<string> InTheClear =>
-        server.Received.All.Where(request => request.Scheme != "https" && request.Path != AdPaths.LevelLog)
+        server.Received.All.Where(request => request.Scheme != "https" && request.Path != AdPaths.LevelLog
+                && (request.Method != "GET" || request.Form.Count > 0))
             .Select(request => request.ToString());
 
     public void Dispose()

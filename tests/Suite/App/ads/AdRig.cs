@@ -17,7 +17,7 @@ internal sealed class AdRig : IDisposable
         this.setup = setup ??= new();
         Server.PriorityList = setup.List;
         setup.Server?.Invoke(Server);
-        var options = setup.Options.With(Server) with { Prepare = Prepare };
+        var options = (setup.Options.With(Server) with { Prepare = Prepare }).Consented();
         App = TestApp.Start(options, Apps.Create("ads",
         [
             new(SceneNames.Launch, LaunchObjects),

@@ -86,6 +86,27 @@ public class OwnInterstitialTests
         Assert.True(File.Exists(Path.Combine(TSSave.createdirectories("interstitial"), $"{id}_landscape.jpg")));
     }
 
+    /// <summary>The player's fields go nowhere in the clear, but a picture on a plain address is had with a bare get.</summary>
+    [Fact]
+    public void A_picture_on_a_plain_http_address_is_fetched_without_the_form_and_shows()
+    {
+        using var rig = new AdRig(OwnAdOnly with
+        {
+            Server = server =>
+            {
+                var address = $"http://localhost:{server.PlainHttpPort}/picture";
+                server.Answer("/picture", Reply.Bytes(SisterApps.LanternHop.Icon.ToJpeg()));
+                server.Answer(AdPaths.Interstitial, $"plain§§{address}§§{address}");
+            },
+        });
+
+        rig.OpenAd();
+
+        Assert.Equal("plain_landscape.jpg", rig.OwnAd);
+        var fetched = Assert.Single(rig.Server.Received.To("/picture"));
+        Assert.Equal(("GET", "http", 0), (fetched.Method, fetched.Scheme, fetched.Form.Count));
+    }
+
     [Fact]
     public void A_turn_before_the_show_prepares_both_pictures()
     {

@@ -55,6 +55,38 @@ public class AgeGateTests
         Assert.Equal(isAnswered, app.Network.Requested.Count > 0);
     }
 
+    /// <summary>
+    /// Whatever a scene lays out, global settings included, nothing reaches the server from it before a year is stored.
+    /// The workshop's ad demo, which asks for ads of every kind, is pressed through as well.
+    /// </summary>
+    [Fact]
+    public void No_scene_of_any_app_sends_anything_before_a_year_is_stored()
+    {
+        using var server = StandInServer.Start();
+        foreach (var list in Apps.Names.Select(name => Apps.Find(name)!))
+        {
+            foreach (var scene in list.Scenes)
+            {
+                using var visit = TestApp.Start(new TestOptions { Scene = scene.Name }.With(server), list);
+                visit.FrameSeconds = 0.1;
+                visit.RunFor(3);
+            }
+        }
+
+        using var app = TestApp.Start(new TestOptions { Scene = "Ad requests" }.With(server), WorkshopApp.BuildList);
+        foreach (var button in new[] { "SHOW VIDEO ADS when Time is arrived", "An ad at once", "Rewarded video" })
+        {
+            app.Choose(button);
+            app.RunFor(3);
+            if (app.Run.IsPaused)
+                app.Back();
+        }
+        app.Choose("SHOW VIDEO ADS");
+        app.RunFor(10);
+
+        Assert.Empty(server.Received.All.Select(request => request.ToString()));
+    }
+
     [Fact]
     public void The_list_runs_back_to_1901_and_marks_only_the_last_year_tapped()
     {

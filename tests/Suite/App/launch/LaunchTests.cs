@@ -160,6 +160,19 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal("com.qelt.snailway_landscape", server.Received.Last(AdPaths.PosterClick)["redirect_cache_id"]);
     }
 
+    [Fact]
+    public void A_poster_on_a_plain_http_address_is_fetched_without_the_form()
+    {
+        server.Answer(AdPaths.PreAd, $"http://localhost:{server.PlainHttpPort}{WidePath}\n");
+        using var app = TestApp.Start(Online);
+
+        app.RunUntilPoster();
+
+        Assert.Equal(Wide, app.Poster);
+        var fetched = Assert.Single(server.Received.To(WidePath));
+        Assert.Equal(("GET", "http", 0), (fetched.Method, fetched.Scheme, fetched.Form.Count));
+    }
+
     [Theory]
     [InlineData(AdPaths.PreAd, Tall, null)]
     [InlineData(AdPaths.PreAd, "snailway_landscape.jpg", null)]

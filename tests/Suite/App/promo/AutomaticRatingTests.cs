@@ -78,7 +78,7 @@ public sealed class AutomaticRatingTests
     public void Typed_feedback_reaches_the_server_also_after_a_look_at_another_window()
     {
         using var server = StandInServer.Start();
-        using var app = StartOpen(new TestOptions().With(server));
+        using var app = StartOpen(new TestOptions().With(server).Consented());
 
         app.Tap("No");
         app.Tap("Feedback Input");

@@ -47,7 +47,7 @@ public sealed class QuitDialogTests
     {
         using var server = StandInServer.Start();
         server.Answer(AdPaths.MoreApps, "market://details/?id=some.app");
-        using var app = Start(new TestOptions().With(server));
+        using var app = Start(new TestOptions().With(server).Consented());
         Objects.Add(new(ObjectNames.GlobalSettings, new GlobalVariables { global_app_query = "a=1&=2&b" }));
         server.IsDown = isDown;
 

@@ -62,7 +62,7 @@ public sealed class SpotTests : IDisposable
         server.Answer(AdPaths.ShopList, $"1,{Snail}");
         using var app = TestApp.With(
             () => [Globals(), Spots.IconPreDownload(), Spots.ShopPreDownload(), Spots.IconPreDownload(), Spots.ShopPreDownload()],
-            new TestOptions().With(server));
+            new TestOptions().With(server).Consented());
         app.RunFor(3);
         Assert.Equal((1, 1), (server.Received.Count(AdPaths.IconList), server.Received.Count(AdPaths.ShopList)));
         server.Received.Clear();
@@ -131,7 +131,7 @@ public sealed class SpotTests : IDisposable
         var globals = new GlobalVariables { appSpotlistArrayAndroid = ["first", Duck], appSpotNumberAndroid = 11 };
         globals.appSpotsImgAndroid = shared;
         using var app = TestApp.With(() => [new(ObjectNames.GlobalSettings, globals), IconSpot()],
-            new TestOptions().With(server));
+            new TestOptions().With(server).Consented());
 
         app.RunUntil(() => app.Shows(SisterApps.LanternHop.Id), within: 200);
         app.RunUntil(() => Shown(app) == Duck, within: 200);
@@ -297,5 +297,5 @@ public sealed class SpotTests : IDisposable
     private static string[] CachedPictures(TestApp app) => Directory.GetFiles(app.Folder, "*.png", SearchOption.AllDirectories);
 
     private TestApp Start(Func<SceneObject> spot, TestOptions? options = null) =>
-        TestApp.With(() => [Globals(), Widgets.EventSystem(), spot()], (options ?? new()).With(server));
+        TestApp.With(() => [Globals(), Widgets.EventSystem(), spot()], (options ?? new()).With(server).Consented());
 }
