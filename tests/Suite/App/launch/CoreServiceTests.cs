@@ -71,9 +71,9 @@ public class CoreServiceTests
         using var app = TestApp.With();
         Assert.True(TSSave.SaveData("saves/one", [1]));
         var path = TSSave.GetPersistentFile("saves/one")!;
-        Directory.CreateDirectory(path + ".tmp");
 
-        Assert.False(TSSave.SaveData("saves/one", [2]));
+        using (new FolderTakenAway(Path.GetDirectoryName(path)!))
+            Assert.False(TSSave.SaveData("saves/one", [2]));
 
         Assert.Equal([1], File.ReadAllBytes(path));
     }
