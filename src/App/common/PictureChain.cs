@@ -75,6 +75,8 @@ public sealed class PictureChain(string category, string shippedFolder, string f
         yield return Wait.For(Decode(bytes, PictureSource.Cache));
         if (Picture is null)
             SafeFile.TryDelete(CachePath());
+        else
+            MediaCache.Used(CachePath());
     }
 
     /// <summary>A routine that tries the three sources in order. Only what decodes is cached.</summary>
@@ -100,7 +102,14 @@ public sealed class PictureChain(string category, string shippedFolder, string f
         yield return request.UntilDone();
         yield return Wait.For(Decode(request.bytesResult, PictureSource.Download));
         if (Picture is not null && !SafeFile.TryReplace(CachePath(), request.bytesResult!))
+        {
             Log.Warning($"The picture {fileName} could not be cached.");
+        }
+        else if (Picture is not null)
+        {
+            MediaCache.Used(CachePath());
+            MediaCache.PruneSoon();
+        }
         yield return Pause(pause);
     }
 

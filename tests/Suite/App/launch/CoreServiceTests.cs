@@ -103,6 +103,34 @@ public class CoreServiceTests
     }
 
     [Fact]
+    public void Pruning_removes_the_least_recently_used_until_the_rest_fit_but_nothing_in_use_or_being_written()
+    {
+        var folder = Directory.CreateTempSubdirectory("toppleton-test-").FullName;
+        try
+        {
+            // Oldest first.
+            string[] names = [".nomedia", "as/being-written.png.x.tmp", "as/in-use.png", "as/b.png", "it/c.jpg", "pp/d.jpg"];
+            var start = new DateTime(2026, 5, 1, 12, 0, 0, DateTimeKind.Utc);
+            foreach (var (name, index) in names.Select((name, index) => (name, index)))
+            {
+                var path = Path.Combine(folder, name);
+                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                File.WriteAllBytes(path, new byte[name == ".nomedia" ? 0 : 10]);
+                File.SetLastWriteTimeUtc(path, start.AddHours(index));
+            }
+
+            MediaCache.Prune(folder, new HashSet<string> { Path.Combine(folder, "as/in-use.png") }, mostBytes: 20);
+
+            Assert.Equal([".nomedia", "being-written.png.x.tmp", "d.jpg", "in-use.png"],
+                Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Select(Path.GetFileName).Order());
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
     public void The_query_becomes_fields_piece_by_piece() => Assert.Equal(
         [new("own_apps", ""), new("a", "b")], new WebForm().AddQuery("own_apps=&&=x&a=b=c&loose").Fields);
 
