@@ -2,8 +2,9 @@ namespace Toppleton.App;
 
 /// <summary>
 /// Keeps the cached pictures within <see cref="MostBytes"/>. Once a picture is cached, the least recently used go first,
-/// off the main loop, and never one that this run has loaded. A cached file's modification time is when it was last
-/// used, so that the order outlasts the run.
+/// off the main loop, and never one that this run has taken from the cache. A picture downloaded in this run is held in
+/// memory already, and is the newest, so it goes last. A cached file's modification time is when it was last used, so
+/// that the order outlasts the run.
 /// </summary>
 public static class MediaCache
 {
@@ -27,21 +28,23 @@ public static class MediaCache
         }
     }
 
-    /// <summary>Notes that this run loaded a picture of the cache, or has just cached it, and marks it as used now.</summary>
-    public static void Used(string path)
+    /// <summary>Notes that this run took a picture from the cache, so that it stays, and marks it as used now.</summary>
+    public static void Loaded(string path)
     {
         var state = PerRun<State>();
         lock (state)
             state.InUse.Add(Path.GetFullPath(path));
-        SafeFile.Try(() => File.SetLastWriteTime(path, Clock.Now));
+        Touch(path);
     }
 
-    /// <summary>After a picture was cached. A pass that is at work meanwhile goes round once more.</summary>
-    public static void PruneSoon()
+    /// <summary>After a picture was cached: marks it as used now, and prunes the cache on a worker thread.</summary>
+    public static void Cached(string path)
     {
+        Touch(path);
         var (state, folder) = (PerRun<State>(), TSSave.mediaFolder);
         lock (state)
         {
+            // A pass at work meanwhile goes round once more.
             state.IsDue = true;
             if (state.IsPruning)
                 return;
@@ -92,6 +95,9 @@ public static class MediaCache
                 total -= bytes;
         }
     }
+
+    /// <summary>On the run's clock, as every cached picture's time is.</summary>
+    private static void Touch(string path) => SafeFile.Try(() => File.SetLastWriteTime(path, Clock.Now));
 
     private sealed class State
     {

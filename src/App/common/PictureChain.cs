@@ -76,7 +76,7 @@ public sealed class PictureChain(string category, string shippedFolder, string f
         if (Picture is null)
             SafeFile.TryDelete(CachePath());
         else
-            MediaCache.Used(CachePath());
+            MediaCache.Loaded(CachePath());
     }
 
     /// <summary>A routine that tries the three sources in order. Only what decodes is cached.</summary>
@@ -101,15 +101,10 @@ public sealed class PictureChain(string category, string shippedFolder, string f
         request.retrieveBinary(url, form, timeout1, timeout2, doNotDestroy: true);
         yield return request.UntilDone();
         yield return Wait.For(Decode(request.bytesResult, PictureSource.Download));
-        if (Picture is not null && !SafeFile.TryReplace(CachePath(), request.bytesResult!))
-        {
-            Log.Warning($"The picture {fileName} could not be cached.");
-        }
+        if (Picture is not null && SafeFile.TryReplace(CachePath(), request.bytesResult!))
+            MediaCache.Cached(CachePath());
         else if (Picture is not null)
-        {
-            MediaCache.Used(CachePath());
-            MediaCache.PruneSoon();
-        }
+            Log.Warning($"The picture {fileName} could not be cached.");
         yield return Pause(pause);
     }
 
