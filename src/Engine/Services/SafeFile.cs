@@ -175,6 +175,7 @@ internal sealed class FileStatus(FileStatus.Call call)
         };
     }
 }
+
 /// <summary>What is at a path. Hidden: it can't be told, as a folder on the way may not be searched.</summary>
 public enum FileKind { Missing, File, Folder, Other, Hidden }
 
