@@ -94,9 +94,14 @@ internal sealed record LaunchOptions(BuildList App, int? Scene, int Width, int H
         }
     }
 
-    /// <exception cref="StartupException">The file is larger than <see cref="LargestFile"/>.</exception>
+    /// <exception cref="StartupException">
+    /// Anything but a file is there, or the file is larger than <see cref="LargestFile"/>.
+    /// </exception>
     private static byte[] ReadSmallFile(string path, string settingsPath)
     {
+        // Opening a pipe would wait for a writer for ever, so it is refused unopened, as a device or a folder is.
+        if (SafeFile.ObstacleToReading(path) == ReadObstacle.NotAFile)
+            throw new StartupException($"Mend the settings file {settingsPath}, or start without --settings: {path} is not a file.");
         using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
         var content = new byte[LargestFile + 1];
         var length = file.ReadAtLeast(content, content.Length, throwOnEndOfStream: false);

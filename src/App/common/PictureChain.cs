@@ -75,6 +75,8 @@ public sealed class PictureChain(string category, string shippedFolder, string f
         yield return Wait.For(Decode(bytes, PictureSource.Cache));
         if (Picture is null)
             SafeFile.TryDelete(CachePath());
+        else
+            MediaCache.Loaded(CachePath());
     }
 
     /// <summary>A routine that tries the three sources in order. Only what decodes is cached.</summary>
@@ -100,7 +102,9 @@ public sealed class PictureChain(string category, string shippedFolder, string f
         request.retrieveBinary(url, Addresses.IsEncrypted(url) ? form : null, timeout1, timeout2, doNotDestroy: true);
         yield return request.UntilDone();
         yield return Wait.For(Decode(request.bytesResult, PictureSource.Download));
-        if (Picture is not null && !SafeFile.TryReplace(CachePath(), request.bytesResult!))
+        if (Picture is not null && SafeFile.TryReplace(CachePath(), request.bytesResult!))
+            MediaCache.Cached(CachePath());
+        else if (Picture is not null)
             Log.Warning($"The picture {fileName} could not be cached.");
         yield return Pause(pause);
     }

@@ -5,6 +5,9 @@ public static class TSSave
 {
     private const string MediaFolder = "ts_sys_media";
 
+    /// <summary>The empty file that keeps the cached pictures out of the phone's gallery.</summary>
+    internal const string MediaMarker = ".nomedia";
+
     private static readonly (string Category, string Folder)[] Categories =
         [("banner", "bn"), ("interstitial", "it"), ("appspot", "as"), ("appposter", "ap"), ("video", "vo"), ("prepostad", "pp")];
 
@@ -25,6 +28,9 @@ public static class TSSave
             ? Path.Combine(root, MediaFolder, folder)
             : root;
     }
+
+    /// <summary>The media cache, which holds a folder for each category.</summary>
+    internal static string mediaFolder => Path.Combine(createdirectories(""), MediaFolder);
 
     /// <summary>
     /// The folder of that path from the phone's root, made if its parent exists; null unless it can be written to. The
@@ -59,7 +65,7 @@ public static class TSSave
             foreach (var (_, folder) in Categories)
                 Directory.CreateDirectory(Path.Combine(root, MediaFolder, folder));
             // Keeps the cached pictures out of the phone's gallery.
-            var marker = Path.Combine(root, MediaFolder, ".nomedia");
+            var marker = Path.Combine(root, MediaFolder, MediaMarker);
             if (Device.Platform == PlatformKind.Android && !File.Exists(marker))
                 File.Create(marker).Dispose();
         });

@@ -8,14 +8,17 @@ public static class SafeFile
     /// <summary>Whether an exception is the file system's doing, rather than a mistake in the code.</summary>
     public static bool IsFileFault(Exception fault) => fault is IOException or UnauthorizedAccessException;
 
-    /// <summary>Writes beside the file, flushes to disk and renames. On failure the old content stays whole.</summary>
+    /// <summary>
+    /// Writes a new file beside it, flushes that to disk and renames it over. On failure the old content stays whole.
+    /// Whatever already lies beside it, a link or a temporary that a killed run left, is neither followed nor written.
+    /// </summary>
     public static bool TryReplace(string path, ReadOnlySpan<byte> content)
     {
-        var beside = path + ".tmp";
+        string? beside = null;
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            using (var file = new FileStream(beside, FileMode.Create, FileAccess.Write))
+            using (var file = CreateBeside(path, out beside))
             {
                 file.Write(content);
                 file.Flush(flushToDisk: true);
@@ -26,8 +29,31 @@ public static class SafeFile
         // .NET reports a write beyond the user's file size limit as an argument out of range.
         catch (Exception fault) when (IsFileFault(fault) || fault is ArgumentOutOfRangeException)
         {
-            TryDelete(beside);
+            if (beside is not null)
+                TryDelete(beside);
             return false;
+        }
+    }
+
+    /// <summary>
+    /// A file of a fresh name in the same folder, so that the rename stays on one file system. CreateNew refuses any name
+    /// that is taken: on Linux it fails on a live link and on one that leads nowhere alike, and writes through neither.
+    /// </summary>
+    private static FileStream CreateBeside(string path, out string beside)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            var name = $"{path}.{Path.GetFileNameWithoutExtension(Path.GetRandomFileName())}.tmp";
+            try
+            {
+                var file = new FileStream(name, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+                beside = name;
+                return file;
+            }
+            // A random name is taken only if it was planted; a folder that refuses every name refuses these few too.
+            catch (IOException) when (attempt < NamesToTry)
+            {
+            }
         }
     }
 
@@ -57,26 +83,13 @@ public static class SafeFile
     /// What is at the path, found without opening it: opening a pipe waits for a writer, and a device may never end.
     /// A link counts as what it leads to, and one that leads nowhere as missing.
     /// </summary>
-    public static FileKind KindOf(string path)
-    {
-        var status = new byte[StatusSize];
-        if (OperatingSystem.IsLinux() && statx(CurrentFolder, path, 0, TypeOnly, status) == 0)
-        {
-            return (BitConverter.ToUInt16(status, ModeOffset) & TypeBits) switch
-            {
-                RegularFile => FileKind.File,
-                Folder => FileKind.Folder,
-                _ => FileKind.Other,
-            };
-        }
-        if (OperatingSystem.IsLinux() && Marshal.GetLastPInvokeError() is NoSuchEntry or NotAFolder)
-            return FileKind.Missing;
-        // A folder on the way that may not be searched hides whatever is there, which isn't the same as nothing.
-        if (OperatingSystem.IsLinux() && Marshal.GetLastPInvokeError() == PermissionDenied)
-            return FileKind.Hidden;
+    public static FileKind KindOf(string path) => KindOf(path, LinuxStatus);
+
+    /// <summary>As <see cref="KindOf(string)"/>, with Linux's file status or what stands in for it.</summary>
+    internal static FileKind KindOf(string path, FileStatus status) =>
+        (OperatingSystem.IsLinux() ? status.KindOf(path) : null)
         // Elsewhere, or where the status can't be had, a pipe or a device passes for a file.
-        return Directory.Exists(path) ? FileKind.Folder : File.Exists(path) ? FileKind.File : FileKind.Missing;
-    }
+        ?? (Directory.Exists(path) ? FileKind.Folder : File.Exists(path) ? FileKind.File : FileKind.Missing);
 
     public static bool TryDelete(string path) => Try(() => File.Delete(path));
 
@@ -103,13 +116,64 @@ public static class SafeFile
         }
     }
 
+    private const int NamesToTry = 4;
+
+    private static readonly FileStatus LinuxStatus = new(statx);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int statx(int folder, string path, int flags, uint mask, byte[] status);
+}
+
+/// <summary>
+/// Asks Linux's file status call what is at a path. A C library older than the call lacks it; that is found at the first
+/// look, and from then on it isn't looked for again.
+/// </summary>
+/// <param name="call">The call, in the form of the C library's statx.</param>
+internal sealed class FileStatus(FileStatus.Call call)
+{
+    internal delegate int Call(int folder, string path, int flags, uint mask, byte[] status);
+
     // Linux's file status, whose layout is the same on every processor.
     private const int CurrentFolder = -100, TypeOnly = 1, StatusSize = 256, ModeOffset = 28;
     private const int TypeBits = 0xF000, RegularFile = 0x8000, Folder = 0x4000;
     private const int NoSuchEntry = 2, PermissionDenied = 13, NotAFolder = 20;
 
-    [DllImport("libc", SetLastError = true)]
-    private static extern int statx(int folder, string path, int flags, uint mask, byte[] status);
+    /// <summary>Set once, from whichever thread looks first; a second look in the meantime costs only its time.</summary>
+    private volatile bool isLacking;
+
+    /// <summary>Null when the status can't be had.</summary>
+    public FileKind? KindOf(string path)
+    {
+        if (isLacking)
+            return null;
+        var status = new byte[StatusSize];
+        int result;
+        try
+        {
+            result = call(CurrentFolder, path, 0, TypeOnly, status);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            isLacking = true;
+            return null;
+        }
+        if (result == 0)
+        {
+            return (BitConverter.ToUInt16(status, ModeOffset) & TypeBits) switch
+            {
+                RegularFile => FileKind.File,
+                Folder => FileKind.Folder,
+                _ => FileKind.Other,
+            };
+        }
+        return Marshal.GetLastPInvokeError() switch
+        {
+            NoSuchEntry or NotAFolder => FileKind.Missing,
+            // A folder on the way that may not be searched hides whatever is there, which isn't the same as nothing.
+            PermissionDenied => FileKind.Hidden,
+            _ => null,
+        };
+    }
 }
 
 /// <summary>What is at a path. Hidden: it can't be told, as a folder on the way may not be searched.</summary>

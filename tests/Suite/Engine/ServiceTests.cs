@@ -81,15 +81,83 @@ public class ServiceTests
         Prefs.Save();
         var before = File.ReadAllText(path);
 
-        var obstacle = Directory.CreateDirectory(path + ".tmp");
-        Prefs.SetInt("stars", 2);
-        Prefs.Save();
+        using (new FolderTakenAway(app.Folder))
+        {
+            Prefs.SetInt("stars", 2);
+            Prefs.Save();
+        }
         Assert.Equal(before, File.ReadAllText(path));
         Assert.True(app.Logged("could not be written"));
-        obstacle.Delete();
         app.Restart();
 
         Assert.Equal(2, Prefs.GetInt("stars"));
+    }
+
+    public enum Planted { LinkToAFile, LinkToNothing, File, Folder }
+
+    /// <summary>
+    /// What a killed run left, or what another user planted, at the name that a replaced file was once written under.
+    /// </summary>
+    [Theory]
+    [InlineData(Planted.LinkToAFile)]
+    [InlineData(Planted.LinkToNothing)]
+    [InlineData(Planted.File)]
+    [InlineData(Planted.Folder)]
+    public void A_file_replaced_whole_neither_follows_nor_writes_what_lies_beside_it(Planted planted)
+    {
+        var root = Directory.CreateTempSubdirectory("toppleton-test-").FullName;
+        try
+        {
+            var (path, outside) = (Path.Combine(root, "data", "store"), Path.Combine(root, "outside"));
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllText(path, "old");
+            var beside = path + ".tmp";
+            if (planted == Planted.LinkToAFile)
+                File.WriteAllText(outside, "theirs");
+            if (planted is Planted.LinkToAFile or Planted.LinkToNothing)
+                File.CreateSymbolicLink(beside, outside);
+            else if (planted == Planted.File)
+                File.WriteAllText(beside, "stale");
+            else
+                Directory.CreateDirectory(beside);
+
+            Assert.True(SafeFile.TryReplace(path, "ours"u8));
+
+            Assert.Equal(("ours", null), (File.ReadAllText(path), new FileInfo(path).LinkTarget));
+            Assert.Equal(planted == Planted.LinkToAFile ? "theirs" : null, File.Exists(outside) ? File.ReadAllText(outside) : null);
+            var left = new FileInfo(beside).LinkTarget ?? (Directory.Exists(beside) ? "a folder" : File.ReadAllText(beside));
+            Assert.Equal(planted switch { Planted.File => "stale", Planted.Folder => "a folder", _ => outside }, left);
+            Assert.Equal(["store", "store.tmp"], Directory.GetFileSystemEntries(Path.GetDirectoryName(path)!).Select(Path.GetFileName).Order());
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_c_library_without_the_file_status_call_is_asked_once_and_files_are_still_told_apart()
+    {
+        var looks = 0;
+        var lacking = new FileStatus((_, _, _, _, _) =>
+        {
+            looks++;
+            throw new EntryPointNotFoundException("statx");
+        });
+        var folder = Directory.CreateTempSubdirectory("toppleton-test-").FullName;
+        try
+        {
+            var file = Path.Combine(folder, "file");
+            File.WriteAllText(file, "");
+
+            Assert.Equal([FileKind.Folder, FileKind.File, FileKind.Missing],
+                new[] { folder, file, Path.Combine(folder, "none") }.Select(path => SafeFile.KindOf(path, lacking)));
+            Assert.Equal(1, looks);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     [Theory]

@@ -63,7 +63,8 @@ public class PlatformJourney
     [InlineData("--scene Attic", "Choose one of: PrePostAd")]
     [InlineData("--size big", "like 1280x720")]
     [InlineData("--settings nowhere.json", "Mend the settings file")]
-    [InlineData("--settings /dev/zero", "/dev/zero is over 1 MiB")]
+    [InlineData("--settings /dev/zero", "/dev/zero is not a file")]
+    [InlineData("--settings /tmp", "/tmp is not a file")]
     [InlineData("--scene PrePostAd", "set DISPLAY")]
     public void A_start_that_cannot_work_says_what_to_do_in_one_line(string commandLine, string advice) =>
         AssertRefused(commandLine.Split(' '), advice);
@@ -80,6 +81,21 @@ public class PlatformJourney
 
         AssertRefused(["--settings", file], "Mend the settings file");
         File.Delete(file);
+    }
+
+    /// <summary>Opening either to read would wait for a writer for ever.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_pipe_for_the_settings_or_their_certificate_is_refused_unopened(bool asCertificate)
+    {
+        var folder = Directory.CreateTempSubdirectory("toppleton-pipe-").FullName;
+        var (settings, pipe) = (Path.Combine(folder, "settings.json"), Path.Combine(folder, "pipe"));
+        Pipes.Make(pipe);
+        File.WriteAllText(settings, """{ "adServer": { "trustedCertificate": "pipe" } }""");
+
+        AssertRefused(["--settings", asCertificate ? settings : pipe], $"{pipe} is not a file");
+        Directory.Delete(folder, recursive: true);
     }
 
     [Fact]

@@ -1,5 +1,3 @@
-using System.ComponentModel;
-using System.Runtime.InteropServices;
 using TessarkTools;
 using Toppleton.AdServer;
 
@@ -84,8 +82,8 @@ public static class OddFolderRun
         File.Delete(path);
         if (oddity == Oddity.Folder)
             Directory.CreateDirectory(path);
-        else if (oddity == Oddity.Pipe && mkfifo(path, 0b110_110_110) != 0)
-            throw new Win32Exception();
+        else if (oddity == Oddity.Pipe)
+            Pipes.Make(path);
         else if (oddity == Oddity.Device)
             File.CreateSymbolicLink(path, "/dev/zero");
     }
@@ -124,7 +122,4 @@ public static class OddFolderRun
     {
         public override string ToString() => $"{File}, {Oddity}";
     }
-
-    [DllImport("libc", SetLastError = true)]
-    private static extern int mkfifo(string path, int mode);
 }

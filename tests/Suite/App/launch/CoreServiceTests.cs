@@ -52,17 +52,41 @@ public class CoreServiceTests
         Assert.False(PictureChain.IsPlainFileName(new string('é', 126) + ".png"));
     }
 
-    [Fact]
-    public void A_phones_folders_on_the_computer_take_nothing()
-    {
-        var identifier = $"test.folders.{Guid.NewGuid():N}";
-        using var phone = new PhoneFolders(identifier);
-        using var app = TestApp.With(() => [], new() { Device = new() { AppIdentifier = identifier } });
+    public enum Place { Absent, Usable, Blocked }
 
-        Assert.Equal(Path.Combine(app.Folder, "ts_sys_media", "pp"), TSSave.createdirectories("prepostad"));
-        Assert.True(TSSave.SaveData("saves/one", [1]));
-        Assert.Equal(Path.Combine(app.Folder, "saves", "one"), TSSave.GetPersistentFile("saves/one"));
-        Assert.Empty(phone.Entries);
+    public enum Taken { First, Second, DataFolder }
+
+    /// <summary>
+    /// The phone's two places for an app's files lie inside the data folder. Each counts once its parent is there and its
+    /// own folder can be made and written to; Blocked has a file in the way of that folder.
+    /// </summary>
+    [Theory]
+    [InlineData(Place.Absent, Place.Absent, Taken.DataFolder)]
+    [InlineData(Place.Absent, Place.Usable, Taken.Second)]
+    [InlineData(Place.Usable, Place.Usable, Taken.First)]
+    [InlineData(Place.Blocked, Place.Usable, Taken.Second)]
+    [InlineData(Place.Blocked, Place.Blocked, Taken.DataFolder)]
+    public void The_media_cache_goes_to_the_first_usable_of_the_phones_folders_else_to_the_data_folder(
+        Place first, Place second, Taken taken)
+    {
+        const string identifier = "com.qelt.folders";
+        using var app = TestApp.With(() => [], new() { Device = new() { AppIdentifier = identifier } });
+        string[] folders =
+        [
+            Path.Combine(app.Folder, "storage", "emulated", "0", "Android", "data", identifier, "files"),
+            Path.Combine(app.Folder, "data", "data", identifier, "files"),
+        ];
+        foreach (var (folder, place) in folders.Zip([first, second]))
+        {
+            if (place != Place.Absent)
+                Directory.CreateDirectory(Path.GetDirectoryName(folder)!);
+            if (place == Place.Blocked)
+                File.WriteAllBytes(folder, []);
+        }
+        var root = taken == Taken.DataFolder ? app.Folder : folders[(int)taken];
+
+        Assert.Equal(Path.Combine(root, "ts_sys_media", "pp"), TSSave.createdirectories("prepostad"));
+        Assert.True(Directory.Exists(Path.Combine(root, "ts_sys_media", "pp")));
     }
 
     [Fact]
@@ -71,11 +95,39 @@ public class CoreServiceTests
         using var app = TestApp.With();
         Assert.True(TSSave.SaveData("saves/one", [1]));
         var path = TSSave.GetPersistentFile("saves/one")!;
-        Directory.CreateDirectory(path + ".tmp");
 
-        Assert.False(TSSave.SaveData("saves/one", [2]));
+        using (new FolderTakenAway(Path.GetDirectoryName(path)!))
+            Assert.False(TSSave.SaveData("saves/one", [2]));
 
         Assert.Equal([1], File.ReadAllBytes(path));
+    }
+
+    [Fact]
+    public void Pruning_removes_the_least_recently_used_until_the_rest_fit_but_nothing_in_use_or_being_written()
+    {
+        var folder = Directory.CreateTempSubdirectory("toppleton-test-").FullName;
+        try
+        {
+            // Oldest first.
+            string[] names = [".nomedia", "as/being-written.png.x.tmp", "as/in-use.png", "as/b.png", "it/c.jpg", "pp/d.jpg"];
+            var start = new DateTime(2026, 5, 1, 12, 0, 0, DateTimeKind.Utc);
+            foreach (var (name, index) in names.Select((name, index) => (name, index)))
+            {
+                var path = Path.Combine(folder, name);
+                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                File.WriteAllBytes(path, new byte[name == ".nomedia" ? 0 : 10]);
+                File.SetLastWriteTimeUtc(path, start.AddHours(index));
+            }
+
+            MediaCache.Prune(folder, new HashSet<string> { Path.Combine(folder, "as/in-use.png") }, mostBytes: 20);
+
+            Assert.Equal([".nomedia", "being-written.png.x.tmp", "d.jpg", "in-use.png"],
+                Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Select(Path.GetFileName).Order());
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     [Fact]

@@ -107,10 +107,10 @@ public sealed class PlayerPrefsTests : IDisposable
     public void A_save_that_fails_leaves_the_old_file_in_place(string old)
     {
         File.WriteAllText(FilePath, old);
-        Directory.CreateDirectory(FilePath + ".tmp");
-
         PlayerPrefs.SetInt("a", 6);
-        PlayerPrefs.Save();
+
+        using (new FolderTakenAway(app.Folder))
+            PlayerPrefs.Save();
 
         Assert.Equal(old, File.ReadAllText(FilePath));
         Assert.True(app.Logged("PlayerPrefs::Flush() opening file for writing failed: " + FilePath));

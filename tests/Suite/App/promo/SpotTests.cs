@@ -141,6 +141,34 @@ public sealed class SpotTests : IDisposable
         Assert.Equal([AdPaths.IconPicture(Duck)], server.Received.All.Select(request => request.Path));
     }
 
+    [Fact]
+    public void A_picture_cached_brings_the_cache_within_its_bound_the_least_recently_used_going_first()
+    {
+        server.Answer(AdPaths.IconPicture(Snail), VastPictures.Png);
+        server.Answer(AdPaths.IconList, $"2,{Duck},{Snail}");
+        using var app = Start(Spots.IconPreDownload);
+        var (icons, posters) = (TSSave.createdirectories("appspot"), TSSave.createdirectories("interstitial"));
+        // The duck's icon was used longest ago, but is the first that this run loads.
+        var duck = Path.Combine(icons, Duck + ".png");
+        File.WriteAllBytes(duck, SisterApps.LanternHop.PortraitPoster.ToPng());
+        File.SetLastWriteTime(duck, app.Run.Clock.Now.AddDays(-9));
+        string[] old = [.. Enumerable.Range(1, 5).Select(day => Path.Combine(posters, $"com.qelt.day{day}.jpg"))];
+        foreach (var (path, day) in old.Select((path, index) => (path, index + 1)))
+        {
+            using (var file = File.Create(path))
+                file.SetLength(MediaCache.MostBytes / 4 - (1 << 20));
+            File.SetLastWriteTime(path, app.Run.Clock.Now.AddDays(day - 8));
+        }
+
+        app.RunUntil(() => File.Exists(Path.Combine(icons, Snail + ".png")));
+        Assert.True(SpinWait.SpinUntil(() => !MediaCache.IsPruning, TimeSpan.FromSeconds(30)));
+
+        var left = Directory.GetFiles(Path.GetDirectoryName(icons)!, "*", SearchOption.AllDirectories);
+        Assert.Equal(old[1..].Select(Path.GetFileName).Append(Duck + ".png").Append(Snail + ".png").Order(),
+            left.Select(Path.GetFileName).Where(name => name != ".nomedia").Order());
+        Assert.InRange(left.Sum(path => new FileInfo(path).Length), 0, MediaCache.MostBytes);
+    }
+
     [Theory]
     [InlineData($"1,../shopspot/{Duck}")]
     [InlineData("1,broken")]
