@@ -35,20 +35,23 @@ public sealed class PhysicsWorld : IDisposable
     /// <summary>
     /// Solves each step on the solver's worker threads as well. The result is the same to the bit, so this is the host's
     /// choice: a window with cores to spare takes it; hosts that run many worlds side by side don't, as the threaded
-    /// steps of different worlds wait for each other (see <see cref="WarmUp"/>).
+    /// steps of different worlds wait for each other. A tick that finds the worker pool taken solves on its own thread.
     /// </summary>
     public bool UsesThreads { get; set; }
 
     /// <summary>
-    /// Runs the solver on a world of its own, so that no level pays for compiling it, nor for starting the worker
-    /// threads if <paramref name="withThreads"/>. Safe on any thread, also while the run's world steps on threads.
+    /// Held by whoever solves on the worker threads. The solver's worker pool is one per process, for one caller at a
+    /// time: "Do not queue tasks, execute them, or change the thread count concurrently." The solver's threaded step
+    /// does wait for another world's ("Multithreaded steps in different worlds wait for each other"), but a tick should
+    /// wait for nobody: the warm-up takes the pool in the background while the first level may already be ticking.
     /// </summary>
-    /// <remarks>
-    /// The worker pool is one per process, and is not to be shared by two callers at once: "Do not queue tasks, execute
-    /// them, or change the thread count concurrently." The solver's step is what keeps them apart: "Multithreaded steps
-    /// in different worlds wait for each other; single-threaded steps can run concurrently." So a threaded tick that
-    /// comes while this runs waits for the step under way here, and never solves beside it.
-    /// </remarks>
+    internal static readonly Lock WorkerPool = new();
+
+    /// <summary>
+    /// Runs the solver on a world of its own, so that no level pays for compiling it, nor for starting the worker
+    /// threads if <paramref name="withThreads"/>. Safe on any thread; its threaded steps wait for a tick that solves on
+    /// the worker threads, and a tick meanwhile solves on its own.
+    /// </summary>
     public static void WarmUp(bool withThreads)
     {
         using var scratch = CreateWorld();
@@ -60,7 +63,17 @@ public sealed class PhysicsWorld : IDisposable
         }
         // Every other step on the threads, so that both ways of solving are compiled.
         for (var i = 0; i < 4; i++)
-            scratch.Step(LongestStep, multiThread: withThreads && i % 2 == 1);
+        {
+            if (withThreads && i % 2 == 1)
+            {
+                lock (WorkerPool)
+                    scratch.Step(LongestStep, multiThread: true);
+            }
+            else
+            {
+                scratch.Step(LongestStep, multiThread: false);
+            }
+        }
     }
 
     /// <summary>The solid colliders that reach into a sphere, oldest first.</summary>
@@ -130,8 +143,17 @@ public sealed class PhysicsWorld : IDisposable
         world.Gravity = Gravity;
         world.SolverIterations = (SolverIterations, RelaxationIterations);
         var steps = (int)MathF.Ceiling(clock.TickSeconds / LongestStep - 0.001f);
-        for (var i = 0; i < steps; i++)
-            world.Step(clock.TickSeconds / steps, UsesThreads);
+        var onThreads = UsesThreads && WorkerPool.TryEnter();
+        try
+        {
+            for (var i = 0; i < steps; i++)
+                world.Step(clock.TickSeconds / steps, onThreads);
+        }
+        finally
+        {
+            if (onThreads)
+                WorkerPool.Exit();
+        }
 
         foreach (var actor in actors)
         {

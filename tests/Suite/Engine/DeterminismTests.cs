@@ -26,6 +26,49 @@ public class DeterminismTests
         Assert.Equal(here, other.StandardOutput.ReadToEnd());
     }
 
+    /// <summary>
+    /// The worker pool is for one caller at a time, and the window warms it up in the background while the first level
+    /// may already be ticking: a tick that finds it taken solves on its own thread, neither waiting nor playing otherwise.
+    /// </summary>
+    [Fact]
+    public void A_level_that_ticks_while_the_worker_pool_is_taken_neither_waits_for_it_nor_plays_otherwise()
+    {
+        var alone = RecordCollapse();
+        using var release = new ManualResetEventSlim();
+        using var taken = new ManualResetEventSlim();
+        var heldToTheEnd = false;
+        var taker = new Thread(() =>
+        {
+            lock (PhysicsWorld.WorkerPool)
+            {
+                taken.Set();
+                // A tick that waited for the pool would hold the test here until this gives up.
+                heldToTheEnd = release.Wait(TimeSpan.FromMinutes(2));
+            }
+        });
+        taker.Start();
+        taken.Wait();
+
+        var meanwhile = RecordCollapse(usesThreads: true);
+        release.Set();
+        taker.Join();
+
+        Assert.True(heldToTheEnd, "A tick waited for the worker pool.");
+        Assert.Equal(alone, meanwhile);
+    }
+
+    [Fact]
+    public void The_warm_up_waits_for_whoever_has_the_worker_pool()
+    {
+        var warmUp = new Thread(() => PhysicsWorld.WarmUp(withThreads: true));
+        lock (PhysicsWorld.WorkerPool)
+        {
+            warmUp.Start();
+            Assert.False(warmUp.Join(TimeSpan.FromSeconds(2)), "The warm-up solved on the worker threads beside a tick.");
+        }
+        Assert.True(warmUp.Join(TimeSpan.FromMinutes(1)));
+    }
+
     /// <summary>Every contact of every block, in the order it was told of them, to the last bit.</summary>
     internal static string RecordCollapse(bool usesThreads = false)
     {
