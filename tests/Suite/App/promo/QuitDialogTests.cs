@@ -105,6 +105,40 @@ public sealed class QuitDialogTests
         Assert.All([box.X - area.X, box.Y - area.Y, box.MaxX - area.MaxX, box.MaxY - area.MaxY], gap => Assert.InRange(gap, -1, 1));
     }
 
+    /// <summary>What the player sees of the button: the tap area's picture at its alpha over the painted one, here over black.</summary>
+    [Theory]
+    [InlineData("resume")]
+    [InlineData("older resume")]
+    public void The_resume_button_reads_through_its_translucent_tap_area_as_an_orange_button_with_white_words(string screen)
+    {
+        using var app = Start();
+        Open(app, screen);
+        app.RunFor(0.3);
+
+        var painted = app.Drawn.Single(quad => quad.Picture == Resume);
+        var tapArea = app.Drawn.First(quad => quad.Picture is { } picture && picture != Resume
+            && Math.Abs(quad.Tint.A - 0.7f) < 0.01f && quad.Bounds.Overlaps(painted.Bounds));
+        var area = new Rect(QuitScreens.ResumeArea.Corner * 2, QuitScreens.ResumeArea.Size * 2);
+        var (under, over) = (Pixels(Resume, Resume.Width, Resume.Height), Pixels(tapArea.Picture!, (int)area.Width, (int)area.Height));
+
+        var seen = new List<Vector4>();
+        for (var y = 0; y < (int)area.Height; y++)
+        {
+            for (var x = 0; x < (int)area.Width; x++)
+            {
+                var below = under[(int)area.X + x + ((int)area.Y + y) * Resume.Width] * painted.Tint.A;
+                var above = over[x + y * (int)area.Width] * tapArea.Tint.A;
+                seen.Add(above + below * (1 - above.W));
+            }
+        }
+
+        var colourful = seen.Where(pixel => Saturation(pixel) > 0.4f).ToList();
+        var face = colourful.Aggregate(Vector4.Add) / colourful.Count;
+        Assert.InRange(Hue(face), Hue(Palette.Orange.ToVector()) - 12, Hue(Palette.Orange.ToVector()) + 12);
+        var whiteShare = seen.Count(pixel => MathF.Min(pixel.X, MathF.Min(pixel.Y, pixel.Z)) > 0.85f) / (float)seen.Count;
+        Assert.True(whiteShare > 0.03f, $"Only {whiteShare:P1} of the button is white: its words are faint.");
+    }
+
     [Theory]
     [MemberData(nameof(ScreensAndEnds))]
     public void The_freeze_ends_with_a_screen_that_is_hidden_or_unloaded(string screen, bool isUnloaded)
@@ -226,6 +260,29 @@ public sealed class QuitDialogTests
             app.Tap(DialogPictures.SocialIcon.Name);
         app.Step(2);
         return screen == "social" ? Objects.Find(ObjectNames.SocialMenu)! : owner;
+    }
+
+    /// <summary>Premultiplied, 0 to 1.</summary>
+    private static Vector4[] Pixels(Picture picture, int width, int height)
+    {
+        var bytes = new byte[width * height * 4];
+        picture.Rasterize(bytes, width, height);
+        return [.. bytes.Chunk(4).Select(pixel => new Vector4(pixel[0], pixel[1], pixel[2], pixel[3]) / 255)];
+    }
+
+    private static float Saturation(Vector4 pixel)
+    {
+        var (high, low) = (MathF.Max(pixel.X, MathF.Max(pixel.Y, pixel.Z)), MathF.Min(pixel.X, MathF.Min(pixel.Y, pixel.Z)));
+        return high > 0 ? (high - low) / high : 0;
+    }
+
+    /// <summary>In degrees.</summary>
+    private static float Hue(Vector4 pixel)
+    {
+        var (r, g, b) = (pixel.X, pixel.Y, pixel.Z);
+        var (high, low) = (MathF.Max(r, MathF.Max(g, b)), MathF.Min(r, MathF.Min(g, b)));
+        var hue = high == low ? 0 : high == r ? (g - b) / (high - low) : high == g ? 2 + (b - r) / (high - low) : 4 + (r - g) / (high - low);
+        return (hue * 60 + 360) % 360;
     }
 
     private static TestApp Start(TestOptions? options = null) => TestApp.Start((options ?? new()) with { Scene = "Home" }, App);
