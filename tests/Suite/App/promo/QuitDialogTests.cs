@@ -119,7 +119,7 @@ public sealed class QuitDialogTests
         var tapArea = app.Drawn.First(quad => quad.Picture is { } picture && picture != Resume
             && Math.Abs(quad.Tint.A - 0.7f) < 0.01f && quad.Bounds.Overlaps(painted.Bounds));
         var area = new Rect(QuitScreens.ResumeArea.Corner * 2, QuitScreens.ResumeArea.Size * 2);
-        var (under, over) = (Pixels(Resume, Resume.Width, Resume.Height), Pixels(tapArea.Picture!, (int)area.Width, (int)area.Height));
+        var (under, over) = (PictureColours.Pixels(Resume, Resume.Width, Resume.Height), PictureColours.Pixels(tapArea.Picture!, (int)area.Width, (int)area.Height));
 
         var seen = new List<Vector4>();
         for (var y = 0; y < (int)area.Height; y++)
@@ -132,9 +132,9 @@ public sealed class QuitDialogTests
             }
         }
 
-        var colourful = seen.Where(pixel => Saturation(pixel) > 0.4f).ToList();
+        var colourful = seen.Where(pixel => PictureColours.Saturation(pixel) > 0.4f).ToList();
         var face = colourful.Aggregate(Vector4.Add) / colourful.Count;
-        Assert.InRange(Hue(face), Hue(Palette.Orange.ToVector()) - 12, Hue(Palette.Orange.ToVector()) + 12);
+        Assert.InRange(PictureColours.HueGap(face, Palette.Orange), 0, 12);
         var whiteShare = seen.Count(pixel => MathF.Min(pixel.X, MathF.Min(pixel.Y, pixel.Z)) > 0.85f) / (float)seen.Count;
         Assert.True(whiteShare > 0.03f, $"Only {whiteShare:P1} of the button is white: its words are faint.");
     }
@@ -260,29 +260,6 @@ public sealed class QuitDialogTests
             app.Tap(DialogPictures.SocialIcon.Name);
         app.Step(2);
         return screen == "social" ? Objects.Find(ObjectNames.SocialMenu)! : owner;
-    }
-
-    /// <summary>Premultiplied, 0 to 1.</summary>
-    private static Vector4[] Pixels(Picture picture, int width, int height)
-    {
-        var bytes = new byte[width * height * 4];
-        picture.Rasterize(bytes, width, height);
-        return [.. bytes.Chunk(4).Select(pixel => new Vector4(pixel[0], pixel[1], pixel[2], pixel[3]) / 255)];
-    }
-
-    private static float Saturation(Vector4 pixel)
-    {
-        var (high, low) = (MathF.Max(pixel.X, MathF.Max(pixel.Y, pixel.Z)), MathF.Min(pixel.X, MathF.Min(pixel.Y, pixel.Z)));
-        return high > 0 ? (high - low) / high : 0;
-    }
-
-    /// <summary>In degrees.</summary>
-    private static float Hue(Vector4 pixel)
-    {
-        var (r, g, b) = (pixel.X, pixel.Y, pixel.Z);
-        var (high, low) = (MathF.Max(r, MathF.Max(g, b)), MathF.Min(r, MathF.Min(g, b)));
-        var hue = high == low ? 0 : high == r ? (g - b) / (high - low) : high == g ? 2 + (b - r) / (high - low) : 4 + (r - g) / (high - low);
-        return (hue * 60 + 360) % 360;
     }
 
     private static TestApp Start(TestOptions? options = null) => TestApp.Start((options ?? new()) with { Scene = "Home" }, App);
