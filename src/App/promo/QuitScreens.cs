@@ -10,6 +10,9 @@ public abstract class QuitScreens : ModalScreen
     /// <summary>Drawn in the rectangle of <see cref="ModalScreen.imageBackground"/>.</summary>
     public Picture? imageBackgroundResume;
 
+    /// <summary>Draws the resume screen's tap area with its button style.</summary>
+    public GuiSkin? guiSkin;
+
     /// <summary>The build index of the exit scene.</summary>
     public int gotoQuitLevel;
 
@@ -48,6 +51,7 @@ public abstract class QuitScreens : ModalScreen
     protected void DrawResumeScreen(float pictureAlpha = 1, bool waitsForTheFreeze = false)
     {
         var hasFrozen = Draw(imageBackgroundResume, holdsKeys: false, pictureAlpha);
+        Gui.Skin = guiSkin ?? Gui.Skin;
         Gui.Color = Color.White.WithAlpha(ResumeAreaAlpha);
         if (!(hasFrozen && waitsForTheFreeze) && IsTapped(ResumeArea, " ", Gui.Skin.Button))
             resumeAgain();

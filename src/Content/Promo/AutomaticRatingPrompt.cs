@@ -92,7 +92,7 @@ public sealed class AutomaticRatingPrompt
     /// the hint is the field's own tab, and each button carries a symbol.
     /// </summary>
     private SceneObject FeedbackPage() => Page("Feedback", feedbackTitle.Holder,
-        Star(-96, 112, 40, -12), Star(-48, 104, 40, -6), Star(0, 100, 40, 0), Star(48, 104, 40, 6), Star(96, 112, 40, 12),
+        Star(-96, 96, 40, -12), Star(-48, 90, 40, -6), Star(0, 88, 40, 0), Star(48, 90, 40, 6), Star(96, 96, 40, 12),
         Widgets.Plate("Hint Tab", Palette.Sand).Placed(Place.At(Anchor.TopLeft, 48, 150, 390, 70)).Holding(feedbackHint.Holder),
         Widgets.TextInput("Feedback Input", feedback).Placed(Place.FromTop(196, 188, margin: 48)),
         cancel.Holder, send.Holder);

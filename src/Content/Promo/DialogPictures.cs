@@ -13,6 +13,8 @@ public static class DialogPictures
 
     private static readonly Color SocialColor = Palette.Ocean;
 
+    private static readonly Rect ResumeArea = InPixels(QuitScreens.ResumeArea);
+
     private static readonly Icon Door = new("Door", Filled: "M70 36 L86 50 L70 64 Z", Lines: "M48 22 H22 V78 H48 M46 50 H70");
     private static readonly Icon Friends = new("Friends", Filled:
         "M25 33a11 11 0 1 0 22 0a11 11 0 1 0 -22 0z M14 78a22 20 0 0 1 44 0z "
@@ -37,14 +39,22 @@ public static class DialogPictures
         Tile(pen, ModalScreen.CancelArea, CancelColor, Icon.Close, "Cancel");
     });
 
+    /// <summary>
+    /// The title's Resume, words and all. The resume screen paints it and its tap area shows it again, translucent, right
+    /// over it: being one picture, the two add up to the same live button.
+    /// </summary>
+    public static readonly Drawing ResumeButton = new("Resume button", (int)ResumeArea.Width, (int)ResumeArea.Height, pen =>
+    {
+        var face = TitleArt.WideFace(pen, new(0, 0, ResumeArea.Width, ResumeArea.Height), Palette.Orange, TitleArt.Onward,
+            unit: ResumeArea.Height / 92);
+        pen.Text("Resume", new(face.X + 80, face.Y, face.Width - 100, face.Height), 42, Color.White, Palette.Ink);
+    });
+
     public static readonly Drawing Resume = new("Resume screen", Width, Height, pen =>
     {
-        var button = InPixels(QuitScreens.ResumeArea);
-        pen.Panel(new(button.X - 46, 4, button.Width + 92, Height - 8), 0.8f);
-        pen.Text("Paused", button with { Y = 38, Height = 60 }, 44, Palette.Ink);
-        var face = pen.Button(button, Palette.Leaf, 32);
-        Symbol(pen, Icon.Play, new(face.X + 20, face.Center.Y - 28, 56, 56), Palette.Leaf);
-        pen.Text("Resume", new(face.X + 80, face.Y, face.Width - 108, face.Height), 42, Color.White, Palette.Leaf.Darker(0.35f));
+        pen.Panel(new(ResumeArea.X - 46, 4, ResumeArea.Width + 92, Height - 8), 0.8f);
+        pen.Text("Paused", ResumeArea with { Y = 38, Height = 60 }, 44, Palette.Ink);
+        pen.Stamp(ResumeButton, ResumeArea);
     });
 
     public static readonly Drawing SocialMenu = new("Social menu", Width, Height, pen =>

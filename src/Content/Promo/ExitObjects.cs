@@ -25,6 +25,7 @@ public static class ExitObjects
     private static SceneObject Dialog(string name, QuitScreens screens)
     {
         screens.imageBackgroundResume = DialogPictures.Resume;
+        screens.guiSkin = Skins.Default with { Button = Skins.PictureButton(DialogPictures.ResumeButton) };
         return Centred(name, screens, DialogPictures.Quit);
     }
 }

@@ -40,4 +40,10 @@ public sealed record GuiSkin
 
     /// <summary>Its text is the title.</summary>
     public GuiStyle Window { get; init; } = new();
+
+    /// <summary>Styles beyond the usual ones, which a screen asks for by name.</summary>
+    public IReadOnlyDictionary<string, GuiStyle> Named { get; init; } = new Dictionary<string, GuiStyle>();
+
+    /// <summary>The style of that name, or <paramref name="fallback"/> where the skin has none.</summary>
+    public GuiStyle Find(string name, GuiStyle fallback) => Named.GetValueOrDefault(name) ?? fallback;
 }

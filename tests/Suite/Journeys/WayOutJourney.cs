@@ -132,8 +132,8 @@ public sealed class WayOutJourney : IDisposable
         game.Minimize();
         game.Restore();
         game.WaitUntil(() => game.HasColor(besideTheHeading, Palette.Cream, tolerance: 0.03f));
-        // The painted button, seen through the translucent tap area that lies over it.
-        Tap(game, resume, Color.Lerp(Palette.Leaf, Palette.Ocean, 0.7f));
+        // The painted button, seen through the translucent tap area that shows the same button over it.
+        Tap(game, resume, Palette.Orange);
         game.WaitUntil(() => !game.HasColor(besideTheHeading, Palette.Cream, tolerance: 0.03f));
     }
 

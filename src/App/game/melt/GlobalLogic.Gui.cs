@@ -65,12 +65,12 @@ public sealed partial class GlobalLogic
         if (Gui.Button(new(x - 60, y - 60, 120, 30), "Resume"))
             inGameMenu = false;
         SceneButton(x - 60, y - 15, "Restart Level", Scenes.ActiveIndex);
-        SceneButton(x - 60, y + 30, "Quit", MenuIndex);
+        SceneButton(x - 60, y + 30, "Quit", MenuIndex, MeltNames.QuitButton);
     }
 
-    private static void SceneButton(float left, float top, string text, int buildIndex)
+    private static void SceneButton(float left, float top, string text, int buildIndex, GuiStyle? style = null)
     {
-        if (Gui.Button(new(left, top, 120, 30), text))
+        if (Gui.Button(new(left, top, 120, 30), text, style))
             Scenes.Load(buildIndex);
     }
 }

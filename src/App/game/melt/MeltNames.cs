@@ -1,6 +1,6 @@
 namespace Toppleton.App.Melt;
 
-/// <summary>The layers, tags and messages that the pieces know each other by.</summary>
+/// <summary>The layers, tags and messages that the pieces know each other by, and the name of the quit buttons' style.</summary>
 public static class MeltNames
 {
     /// <summary>What melts along its upright axis.</summary>
@@ -17,4 +17,9 @@ public static class MeltNames
 
     /// <summary>Sent once to a piece that has melted away, in its last frame.</summary>
     public const string Melted = "Melted";
+
+    /// <summary>The skin's style for the buttons that quit, where it has one.</summary>
+    public const string QuitStyle = "Quit";
+
+    public static GuiStyle QuitButton => Gui.Skin.Find(QuitStyle, Gui.Skin.Button);
 }

@@ -33,7 +33,7 @@ public sealed class Menu : Component
         Gui.Box(new(-5, height - 55, width + 10, 70));
         Gui.DrawFitted(new(width - 398, height - 150, 380, 80), logo);
         showsGrid = Gui.Button(new(width / 2 - 160, height - 40, 150, 30), "Select Level");
-        if (Gui.Button(new(width / 2 + 10, height - 40, 150, 30), "Quit"))
+        if (Gui.Button(new(width / 2 + 10, height - 40, 150, 30), "Quit", MeltNames.QuitButton))
             QuitApp();
     }
 

@@ -11,6 +11,9 @@ public sealed class ButtonCheckBox : LabelledButton
     /// <summary>Its key in the store, and its label.</summary>
     public required string buttonName;
 
+    /// <summary>The colour of its label; unset, the overlay's own.</summary>
+    public Color? labelColor;
+
     private readonly Memo<string, string> label = new(static name => name + ":");
 
     private bool IsTicked => EntryPage.GetBool(buttonName, true);
@@ -38,6 +41,6 @@ public sealed class ButtonCheckBox : LabelledButton
     protected override void QueueLabel(TextTool overlay, Vector2 position)
     {
         position.X -= Transform.WorldScale.X * (Screen.Width > Screen.Height ? 0.98f : 1.05f);
-        overlay.Queue(label[buttonName], position, 0.77f, anchor: Anchor.Right);
+        overlay.Queue(label[buttonName], position, 0.77f, labelColor, Anchor.Right);
     }
 }

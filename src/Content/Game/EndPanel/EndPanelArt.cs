@@ -15,7 +15,7 @@ internal static class EndPanelArt
     public static readonly Drawing Won = Board("Level Completed", Palette.Leaf, pen =>
         pen.Box(Rect.Around(OnBoard(ScoreAt), new(310, 60)), 30, Paint.Vertical(Palette.Night, Palette.Night.Lighter(0.15f))));
 
-    public static readonly Drawing Lost = Board("Out of Balls", Palette.Coral, pen =>
+    public static readonly Drawing Lost = Board("Out of Tries", Palette.Coral, pen =>
         pen.Text("Have another go!", Rect.Around(OnBoard(ScoreAt), new(420, 60)), 32, Palette.Ink));
 
     public static readonly Drawing RecordMark = new("New record", 128, 128, pen => pen.At(64, 64, badge =>

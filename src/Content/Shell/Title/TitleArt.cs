@@ -3,7 +3,8 @@ namespace Toppleton.Content;
 /// <summary>The pictures of the title's buttons and options.</summary>
 internal static class TitleArt
 {
-    private static readonly Icon Onward = new("Onward", Filled: "M18 28 L46 50 L18 72 Z M56 28 L84 50 L56 72 Z");
+    /// <summary>The symbol of every button that carries on where the player left off.</summary>
+    public static readonly Icon Onward = new("Onward", Filled: "M18 28 L46 50 L18 72 Z M56 28 L84 50 L56 72 Z");
     private static readonly Icon Gear = new("Gear",
         Lines: "M50 29 A21 21 0 1 0 50.1 29 M50 17 V26 M50 83 V74 M21 33 L29 38 M79 67 L71 62 M21 67 L29 62 M79 33 L71 38");
 
@@ -39,13 +40,21 @@ internal static class TitleArt
 
     public static readonly Drawing OptionsPanel = Panel(height: 350), OptionsPanelWithSlider = Panel(height: 500);
 
-    private static Drawing Wide(string name, Color color, Icon icon, int height) => new(name, 380, height, pen =>
+    /// <summary>
+    /// The raised face of a wide title button with its symbol at the left. Returns the face, whose words the title's text
+    /// overlay writes. The symbol and its place are the same on every title button; <paramref name="unit"/> sizes them.
+    /// </summary>
+    public static Rect WideFace(Pen pen, Rect rect, Color color, Icon icon, float unit = 1)
     {
-        var face = pen.Button(new(0, 0, 380, height), color, height / 2.6f);
-        var square = Rect.Around(new(48, face.Center.Y + 2), new(50));
-        icon.Draw(pen, square.Offset(0, 2), color.Darker(0.35f), grow: 3);
+        var face = pen.Button(rect, color, rect.Height / 2.6f);
+        var square = Rect.Around(new(rect.X + 48 * unit, face.Center.Y + 2 * unit), new(50 * unit));
+        icon.Draw(pen, square.Offset(0, 2 * unit), color.Darker(0.35f), grow: 3 * unit);
         icon.Draw(pen, square, Color.White);
-    });
+        return face;
+    }
+
+    private static Drawing Wide(string name, Color color, Icon icon, int height) =>
+        new(name, 380, height, pen => WideFace(pen, new(0, 0, 380, height), color, icon));
 
     private static Drawing Panel(int height) => new("Options panel", 460, height, pen =>
     {

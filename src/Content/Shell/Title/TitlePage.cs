@@ -60,9 +60,12 @@ public sealed class TitlePage
             .Holding([page.logo, page.secondSlot, page.thirdSlot, .. controls]).OnLayer(Layer);
     }
 
-    private static SceneObject CheckBox(string name, string label) =>
-        Button(name, TitleArt.CheckBox, new ButtonCheckBox { buttonName = label, activateTextTool = true }, Sounds.Tick)
-            .Holding(Mark("Tick", TitleArt.Tick, share: 0.9f));
+    /// <summary>Its label stands on the cream panel, so it is in ink, as on every other panel.</summary>
+    private static SceneObject CheckBox(string name, string label)
+    {
+        var box = new ButtonCheckBox { buttonName = label, activateTextTool = true, labelColor = Palette.Ink };
+        return Button(name, TitleArt.CheckBox, box, Sounds.Tick).Holding(Mark("Tick", TitleArt.Tick, share: 0.9f));
+    }
 
     /// <summary>The knob's value grows toward smaller x, so its track is turned about.</summary>
     private static SceneObject Slider(string label) =>

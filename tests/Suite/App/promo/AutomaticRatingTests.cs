@@ -117,6 +117,19 @@ public sealed class AutomaticRatingTests
     }
 
     [Fact]
+    public void The_feedback_pages_stars_keep_clear_of_the_fields_tab()
+    {
+        using var app = StartOpen();
+        app.Tap("No");
+
+        var tab = Objects.Find<UiRect>("Hint Tab")!.ScreenRect;
+        var stars = Prompt.endTextPanelQuit.Children.Where(child => child.Name == "Star").ToList();
+        Assert.Equal(5, stars.Count);
+        Assert.All(stars, star => Assert.True(star.Require<UiRect>().ScreenRect.MaxY < tab.Y,
+            $"A star reaches {star.Require<UiRect>().ScreenRect.MaxY - tab.Y:F0} pixels down into the tab."));
+    }
+
+    [Fact]
     public void The_banner_is_gone_while_it_is_open()
     {
         using var app = Start(new(), prompt => prompt.test = true);

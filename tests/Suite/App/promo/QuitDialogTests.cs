@@ -105,6 +105,40 @@ public sealed class QuitDialogTests
         Assert.All([box.X - area.X, box.Y - area.Y, box.MaxX - area.MaxX, box.MaxY - area.MaxY], gap => Assert.InRange(gap, -1, 1));
     }
 
+    /// <summary>What the player sees of the button: the tap area's picture at its alpha over the painted one, here over black.</summary>
+    [Theory]
+    [InlineData("resume")]
+    [InlineData("older resume")]
+    public void The_resume_button_reads_through_its_translucent_tap_area_as_an_orange_button_with_white_words(string screen)
+    {
+        using var app = Start();
+        Open(app, screen);
+        app.RunFor(0.3);
+
+        var painted = app.Drawn.Single(quad => quad.Picture == Resume);
+        var tapArea = app.Drawn.First(quad => quad.Picture is { } picture && picture != Resume
+            && Math.Abs(quad.Tint.A - 0.7f) < 0.01f && quad.Bounds.Overlaps(painted.Bounds));
+        var area = new Rect(QuitScreens.ResumeArea.Corner * 2, QuitScreens.ResumeArea.Size * 2);
+        var (under, over) = (PictureColours.Pixels(Resume, Resume.Width, Resume.Height), PictureColours.Pixels(tapArea.Picture!, (int)area.Width, (int)area.Height));
+
+        var seen = new List<Vector4>();
+        for (var y = 0; y < (int)area.Height; y++)
+        {
+            for (var x = 0; x < (int)area.Width; x++)
+            {
+                var below = under[(int)area.X + x + ((int)area.Y + y) * Resume.Width] * painted.Tint.A;
+                var above = over[x + y * (int)area.Width] * tapArea.Tint.A;
+                seen.Add(above + below * (1 - above.W));
+            }
+        }
+
+        var colourful = seen.Where(pixel => PictureColours.Saturation(pixel) > 0.4f).ToList();
+        var face = colourful.Aggregate(Vector4.Add) / colourful.Count;
+        Assert.InRange(PictureColours.HueGap(face, Palette.Orange), 0, 12);
+        var whiteShare = seen.Count(pixel => MathF.Min(pixel.X, MathF.Min(pixel.Y, pixel.Z)) > 0.85f) / (float)seen.Count;
+        Assert.True(whiteShare > 0.03f, $"Only {whiteShare:P1} of the button is white: its words are faint.");
+    }
+
     [Theory]
     [MemberData(nameof(ScreensAndEnds))]
     public void The_freeze_ends_with_a_screen_that_is_hidden_or_unloaded(string screen, bool isUnloaded)

@@ -29,7 +29,7 @@ public sealed class EndPanelTests
         Assert.Equal(shownStars, LevelManager.GetStars(1, 1));
         Assert.Equal(best, Best);
         Assert.Equal(best > oldBest, app.Shows("New record"));
-        Assert.True(app.Shows(won ? "Level Completed" : "Out of Balls") && app.Shows(won ? "Happy baby" : "Sad baby"));
+        Assert.True(app.Shows(won ? "Level Completed" : "Out of Tries") && app.Shows(won ? "Happy baby" : "Sad baby"));
         Assert.Equal(won ? ["Score:", $"{Math.Max(0, score)}"] : [], app.Texts.Distinct());
     }
 

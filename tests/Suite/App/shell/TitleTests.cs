@@ -107,6 +107,17 @@ public sealed class TitleTests
     }
 
     [Fact]
+    public void The_options_labels_are_in_the_panels_ink_while_the_buttons_words_stay_white()
+    {
+        using var app = ShellFixture.Start(SceneNames.Title);
+        Assert.Equal(Color.White, ColourOf(app, "Start"));
+
+        app.Choose("BUTTON_OPTIONS");
+
+        Assert.All(["Sound:", "Music:"], label => Assert.Equal(Palette.Ink, ColourOf(app, label)));
+    }
+
+    [Fact]
     public void The_music_plays_on_without_a_break_everywhere_but_in_the_launch_scene()
     {
         using var app = ShellFixture.Start(SceneNames.Title);
@@ -130,6 +141,9 @@ public sealed class TitleTests
 
         Assert.Equal(["https://toys.example/"], app.OpenedLinks);
     }
+
+    private static Color ColourOf(TestApp app, string text) =>
+        app.Drawn.Single(quad => quad.Text?.Shape.Text == text).Text!.Shape.Style.Color;
 
     private static bool MusicPlays(TestApp app) => app.Voices.Exists(voice => voice.Clip == Music.Theme && !voice.IsStopped);
 }

@@ -94,6 +94,35 @@ public class MeltGameTests
     }
 
     [Fact]
+    public void Quit_is_red_in_both_menus_as_every_quit_is_and_the_other_buttons_keep_their_colours()
+    {
+        using (var app = StartMelt())
+        {
+            Assert.InRange(PictureColours.HueGap(FaceUnder(app, "Quit"), Palette.Coral), 0, 10);
+            Assert.InRange(PictureColours.HueGap(FaceUnder(app, "Select Level"), Palette.Leaf), 0, 10);
+        }
+
+        using (var app = StartMelt(level: 1))
+        {
+            app.Back();
+            app.Step();
+            Assert.InRange(PictureColours.HueGap(FaceUnder(app, "Quit"), Palette.Coral), 0, 10);
+            Assert.All(["Resume", "Restart Level"],
+                label => Assert.InRange(PictureColours.HueGap(FaceUnder(app, label), Palette.Ocean), 0, 10));
+        }
+
+        // The middle of the picture drawn last beneath the label's middle.
+        static Vector4 FaceUnder(TestApp app, string label)
+        {
+            var drawn = app.Drawn.ToList();
+            var text = drawn.FindIndex(quad => quad.Text?.Shape.Text == label);
+            var middle = drawn[text].Bounds.Center;
+            var face = drawn[..text].Last(quad => quad.Picture is not null && quad.Bounds.Contains(middle)).Picture!;
+            return PictureColours.Pixels(face, face.Width, face.Height)[face.Width / 2 + face.Height / 2 * face.Width];
+        }
+    }
+
+    [Fact]
     public void Ten_minutes_of_the_menu_keep_raining_and_pile_nothing_up()
     {
         using var app = StartMelt();
