@@ -125,8 +125,8 @@ public static class SafeFile
 }
 
 /// <summary>
-/// Asks Linux's file status call what is at a path. A C library older than the call lacks it; that is found at the first
-/// look, and from then on it isn't looked for again.
+/// Asks Linux's file status call what is at a path. A C library older than the call lacks it, and a system with another C
+/// library may have none by that name; that is found at the first look, and from then on it isn't looked for again.
 /// </summary>
 /// <param name="call">The call, in the form of the C library's statx.</param>
 internal sealed class FileStatus(FileStatus.Call call)
@@ -152,7 +152,7 @@ internal sealed class FileStatus(FileStatus.Call call)
         {
             result = call(CurrentFolder, path, 0, TypeOnly, status);
         }
-        catch (EntryPointNotFoundException)
+        catch (Exception lack) when (lack is EntryPointNotFoundException or DllNotFoundException)
         {
             isLacking = true;
             return null;

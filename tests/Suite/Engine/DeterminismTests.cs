@@ -27,33 +27,40 @@ public class DeterminismTests
     }
 
     /// <summary>
-    /// The worker pool is for one caller at a time, and the window warms it up in the background while the first level
-    /// may already be ticking: a tick that finds it taken solves on its own thread, neither waiting nor playing otherwise.
+    /// The window warms the solver up in the background while the first level may already be ticking. The worker pool is
+    /// for one caller at a time, and a threaded step of any world waits for another's: a tick that finds the pool taken
+    /// solves on its own thread instead, to the same result.
     /// </summary>
     [Fact]
-    public void A_level_that_ticks_while_the_worker_pool_is_taken_neither_waits_for_it_nor_plays_otherwise()
+    public void A_level_that_ticks_while_the_warm_up_solves_on_the_worker_threads_neither_waits_nor_plays_otherwise()
     {
         var alone = RecordCollapse();
+        using var solving = new ManualResetEventSlim();
         using var release = new ManualResetEventSlim();
-        using var taken = new ManualResetEventSlim();
         var heldToTheEnd = false;
-        var taker = new Thread(() =>
+        var warmUp = new Thread(() =>
         {
-            lock (PhysicsWorld.WorkerPool)
+            // As the warm-up solves: a world of its own on the worker threads, with the pool taken; held in its first substep.
+            using var other = new Jitter2.World();
+            other.CreateRigidBody().AddShape(new Jitter2.Collision.Shapes.BoxShape(1));
+            other.PostSubStep += _ =>
             {
-                taken.Set();
-                // A tick that waited for the pool would hold the test here until this gives up.
-                heldToTheEnd = release.Wait(TimeSpan.FromMinutes(2));
-            }
+                if (solving.IsSet)
+                    return;
+                solving.Set();
+                heldToTheEnd = release.Wait(TimeSpan.FromMinutes(1));
+            };
+            lock (PhysicsWorld.WorkerPool)
+                other.Step(PhysicsWorld.LongestStep, multiThread: true);
         });
-        taker.Start();
-        taken.Wait();
+        warmUp.Start();
+        solving.Wait();
 
         var meanwhile = RecordCollapse(usesThreads: true);
         release.Set();
-        taker.Join();
+        warmUp.Join();
 
-        Assert.True(heldToTheEnd, "A tick waited for the worker pool.");
+        Assert.True(heldToTheEnd, "A tick waited for the warm-up's step.");
         Assert.Equal(alone, meanwhile);
     }
 

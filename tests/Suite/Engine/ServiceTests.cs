@@ -135,14 +135,16 @@ public class ServiceTests
         }
     }
 
-    [Fact]
-    public void A_c_library_without_the_file_status_call_is_asked_once_and_files_are_still_told_apart()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_c_library_without_the_file_status_call_is_asked_once_and_files_are_still_told_apart(bool noLibraryAtAll)
     {
         var looks = 0;
         var lacking = new FileStatus((_, _, _, _, _) =>
         {
             looks++;
-            throw new EntryPointNotFoundException("statx");
+            throw noLibraryAtAll ? new DllNotFoundException("libc") : new EntryPointNotFoundException("statx");
         });
         var folder = Directory.CreateTempSubdirectory("toppleton-test-").FullName;
         try
