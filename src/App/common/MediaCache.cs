@@ -1,7 +1,8 @@
 namespace Toppleton.App;
 
 /// <summary>
-/// Keeps the cached pictures within <see cref="MostBytes"/>. Once a picture is cached, the least recently used go first,
+/// Keeps the cached pictures within <see cref="MostBytes"/>: those of the media cache, and those of categories without a
+/// folder of their own, which lie in the data folder itself. Once a picture is cached, the least recently used go first,
 /// off the main loop, and never one that this run has taken from the cache. A picture downloaded in this run is held in
 /// memory already, and is the newest, so it goes last. A cached file's modification time is when it was last used, so
 /// that the order outlasts the run.
@@ -11,8 +12,8 @@ public static class MediaCache
     /// <summary>What the cached pictures may take together, in bytes: a few posters and interstitials, and many icons.</summary>
     public const long MostBytes = 40L << 20;
 
-    /// <summary>The most files that one pass looks at, so that its work stays bounded whatever the folder holds.</summary>
-    private const int MostFiles = 4096;
+    /// <summary>What a picture's file is called; in the data folder itself nothing else is counted or removed.</summary>
+    private static readonly string[] PictureEndings = [".png", ".jpg", ".jpeg"];
 
     /// <summary>
     /// Whether a pass is still at work. It runs on a worker thread and touches nothing but the cache's files, and the
@@ -41,7 +42,7 @@ public static class MediaCache
     public static void Cached(string path)
     {
         Touch(path);
-        var (state, folder) = (PerRun<State>(), TSSave.mediaFolder);
+        var (state, folder, dataFolder) = (PerRun<State>(), TSSave.mediaFolder, TSSave.createdirectories(""));
         lock (state)
         {
             // A pass at work meanwhile goes round once more.
@@ -64,28 +65,33 @@ public static class MediaCache
                     }
                     (state.IsDue, inUse) = (false, [.. state.InUse]);
                 }
-                Prune(folder, inUse, MostBytes);
+                Prune(folder, dataFolder, inUse, MostBytes);
             }
         });
     }
 
     /// <summary>
-    /// Removes the least recently used files below the folder until the rest take no more than so many bytes, but
-    /// none that is in use. A file being written, still under its temporary name, is neither counted nor removed, and
-    /// nor is the marker that keeps the pictures out of the phone's gallery. The files in use are given by full path.
+    /// Removes the least recently used files below the media folder, and pictures directly in the data folder, until the
+    /// rest take no more than so many bytes, but none that is in use. A file being written, still under its temporary
+    /// name, is neither counted nor removed, and nor is the marker that keeps the pictures out of the phone's gallery; of
+    /// the data folder's own files, which lie beside the pictures there, none is a picture. The files in use are given by
+    /// full path.
     /// </summary>
-    public static void Prune(string folder, IReadOnlySet<string> inUse, long mostBytes)
+    public static void Prune(string mediaFolder, string dataFolder, IReadOnlySet<string> inUse, long mostBytes)
     {
         List<(string Path, long Bytes, DateTime UsedAt)> files = [];
-        // The folder may change meanwhile: what can't be looked at any more isn't counted.
-        SafeFile.Try(() =>
+        // The folders may change meanwhile: what can't be looked at any more isn't counted.
+        void Count(string folder, SearchOption depth, Func<string, bool> isCached) => SafeFile.Try(() =>
         {
-            foreach (var file in new DirectoryInfo(folder).EnumerateFiles("*", SearchOption.AllDirectories).Take(MostFiles))
+            foreach (var file in new DirectoryInfo(folder).EnumerateFiles("*", depth))
             {
-                if (file.Name is not TSSave.MediaMarker && !file.Name.EndsWith(".tmp", StringComparison.Ordinal))
+                if (isCached(file.Name) && !file.Name.EndsWith(".tmp", StringComparison.Ordinal))
                     SafeFile.Try(() => files.Add((file.FullName, file.Length, file.LastWriteTimeUtc)));
             }
         });
+        Count(mediaFolder, SearchOption.AllDirectories, static name => name is not TSSave.MediaMarker);
+        Count(dataFolder, SearchOption.TopDirectoryOnly,
+            static name => Array.Exists(PictureEndings, ending => name.EndsWith(ending, StringComparison.OrdinalIgnoreCase)));
         var total = files.Sum(file => file.Bytes);
         foreach (var (path, bytes, _) in files.OrderBy(file => file.UsedAt))
         {

@@ -108,20 +108,22 @@ public class CoreServiceTests
         var folder = Directory.CreateTempSubdirectory("toppleton-test-").FullName;
         try
         {
-            // Oldest first.
-            string[] names = [".nomedia", "as/being-written.png.x.tmp", "as/in-use.png", "as/b.png", "it/c.jpg", "pp/d.jpg"];
+            // Oldest first. A shop's pictures lie in the data folder itself, beside its stores.
+            string[] names = ["prefs.json", "shop.png", "media/.nomedia", "media/as/being-written.png.x.tmp",
+                "media/as/in-use.png", "media/as/b.png", "media/it/c.jpg", "media/pp/d.jpg"];
             var start = new DateTime(2026, 5, 1, 12, 0, 0, DateTimeKind.Utc);
             foreach (var (name, index) in names.Select((name, index) => (name, index)))
             {
                 var path = Path.Combine(folder, name);
                 Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-                File.WriteAllBytes(path, new byte[name == ".nomedia" ? 0 : 10]);
+                File.WriteAllBytes(path, new byte[name.EndsWith(".nomedia") ? 0 : 10]);
                 File.SetLastWriteTimeUtc(path, start.AddHours(index));
             }
 
-            MediaCache.Prune(folder, new HashSet<string> { Path.Combine(folder, "as/in-use.png") }, mostBytes: 20);
+            MediaCache.Prune(Path.Combine(folder, "media"), folder,
+                new HashSet<string> { Path.Combine(folder, "media/as/in-use.png") }, mostBytes: 20);
 
-            Assert.Equal([".nomedia", "being-written.png.x.tmp", "d.jpg", "in-use.png"],
+            Assert.Equal([".nomedia", "being-written.png.x.tmp", "d.jpg", "in-use.png", "prefs.json"],
                 Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Select(Path.GetFileName).Order());
         }
         finally
