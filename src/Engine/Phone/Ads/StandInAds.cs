@@ -7,6 +7,11 @@ public sealed class StandInAds : IAdService, ISystemOverlay
 {
     private readonly List<PlaceholderAd> loading = [];
     private readonly List<(PlaceholderAd Ad, long Frame)> closeNoticesDue = [];
+
+    // What a frame takes from the lists above before it raises anything, kept so that a frame allocates nothing.
+    private readonly List<PlaceholderBanner> bannersToDraw = [];
+    private readonly List<PlaceholderAd> loadsDue = [];
+    private readonly List<(PlaceholderAd Ad, long Frame)> closeNoticesNow = [];
     private long frame;
 
     internal StandInAds(Run run) => (Run, RewardedVideo) = (run, new PlaceholderScreen(this, AdFormat.RewardedVideo, ""));
@@ -57,7 +62,14 @@ public sealed class StandInAds : IAdService, ISystemOverlay
         var scale = Run.Screen.LayoutScale;
         gui.Matrix = Matrix3x2.CreateScale(scale);
         OnScreen?.Draw(gui, new(default, Run.Screen.Size / scale));
-        ForEachDue(Banners, _ => !Run.IsPaused && !CoversApp, banner => banner.Draw(gui, scale));
+        // A press on a banner raises its notices, whose listeners may change the banners.
+        foreach (var banner in TakeDue(Banners, bannersToDraw, 0, static (_, _) => true))
+        {
+            if (Run.IsPaused || CoversApp)
+                break;
+            if (Banners.Contains(banner))
+                banner.Draw(gui, scale);
+        }
 
         // After the drawing, so that the app has heard of a banner by the frame in which it first shows.
         FinishDueLoads();
@@ -72,29 +84,38 @@ public sealed class StandInAds : IAdService, ISystemOverlay
 
     internal void CancelLoad(PlaceholderAd ad) => loading.Remove(ad);
 
-    private void FinishDueLoads() => ForEachDue(loading, static ad => ad.IsDue, ad =>
+    private void FinishDueLoads()
     {
-        loading.Remove(ad);
-        ad.FinishLoad();
-    });
+        foreach (var ad in TakeDue(loading, loadsDue, 0, static (ad, _) => ad.IsDue))
+        {
+            // A listener may have begun this one anew meanwhile.
+            if (ad.IsDue && loading.Remove(ad))
+                ad.FinishLoad();
+        }
+    }
 
-    private void RaiseDueCloseNotices() => ForEachDue(closeNoticesDue, notice => notice.Frame <= frame, notice =>
+    private void RaiseDueCloseNotices()
     {
-        closeNoticesDue.Remove(notice);
-        notice.Ad.Raise(AdEvent.Closed);
-    });
+        foreach (var notice in TakeDue(closeNoticesDue, closeNoticesNow, frame, static (notice, now) => notice.Frame <= now))
+        {
+            if (closeNoticesDue.Remove(notice))
+                notice.Ad.Raise(AdEvent.Closed);
+        }
+    }
 
     /// <summary>
-    /// Hands each entry of <paramref name="list"/> that is due to <paramref name="handle"/>, in order. The listeners that
-    /// it raises may load, destroy or close ads, and so change the list: the due ones are taken first, and each is handled
-    /// only while it is still in the list and still due.
+    /// Fills <paramref name="due"/> with the entries of <paramref name="list"/> that are due, in order, and returns it. The
+    /// listeners raised for them may load, destroy or close ads, and so change the list: the due ones are taken first,
+    /// and each is handled only while it is still in the list and still due.
     /// </summary>
-    private static void ForEachDue<T>(List<T> list, Predicate<T> isDue, Action<T> handle)
+    private static List<T> TakeDue<T, TNow>(List<T> list, List<T> due, TNow now, Func<T, TNow, bool> isDue)
     {
-        foreach (var entry in list.FindAll(isDue))
+        due.Clear();
+        foreach (var entry in list)
         {
-            if (isDue(entry) && list.Contains(entry))
-                handle(entry);
+            if (isDue(entry, now))
+                due.Add(entry);
         }
+        return due;
     }
 }
