@@ -13,6 +13,8 @@ internal sealed class EndCountdown(MainControl control, SceneObject dial, Sprite
 
     private const float RingRadius = 24;
 
+    private readonly Memo<int, string> wholeSeconds = new(static whole => whole.ToString());
+
     /// <summary>The wait when the dial came up, in seconds of game time, which the whole ring stands for.</summary>
     private float span;
 
@@ -49,6 +51,6 @@ internal sealed class EndCountdown(MainControl control, SceneObject dial, Sprite
         var shown = (int)MathF.Ceiling(Math.Clamp(left / span, 0, 1) * TickCount);
         for (var i = 0; i < TickCount; i++)
             ticks[i].Enabled = i >= TickCount - shown;
-        seconds.Text = $"{(int)MathF.Ceiling(left)}";
+        seconds.Text = wholeSeconds[(int)MathF.Ceiling(left)];
     }
 }
