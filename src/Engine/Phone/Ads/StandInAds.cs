@@ -63,7 +63,9 @@ public sealed class StandInAds : IAdService, ISystemOverlay
         gui.Matrix = Matrix3x2.CreateScale(scale);
         OnScreen?.Draw(gui, new(default, Run.Screen.Size / scale));
         // A press on a banner raises its notices, whose listeners may change the banners.
-        foreach (var banner in TakeDue(Banners, bannersToDraw, 0, static (_, _) => true))
+        bannersToDraw.Clear();
+        bannersToDraw.AddRange(Banners);
+        foreach (var banner in bannersToDraw)
         {
             if (Run.IsPaused || CoversApp)
                 break;
