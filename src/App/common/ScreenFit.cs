@@ -18,6 +18,9 @@ public static class ScreenFit
     /// <summary>The font size of the small version and marker labels in the screen's corners.</summary>
     public static int CornerFontSize => Math.Min(Screen.Width, Screen.Height) * 25 / 1000;
 
+    /// <summary>A picture may show across the screen in either orientation, but never larger than that.</summary>
+    public static Vector2 ScreenSize => new(MathF.Max(Screen.WindowSize.X, Screen.WindowSize.Y));
+
     /// <summary>The scale at which something of this size just fits the screen.</summary>
     public static float Proportion(Vector2 size) => MathF.Min(Screen.Height / size.Y, Screen.Width / size.X);
 

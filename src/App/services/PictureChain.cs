@@ -40,9 +40,6 @@ public sealed class PictureChain(string category, string shippedFolder, string f
 
     public int ByteCount { get; private set; }
 
-    /// <summary>A picture may show across the screen in either orientation, but never larger than that.</summary>
-    public static Vector2 ScreenSize => new(MathF.Max(Screen.WindowSize.X, Screen.WindowSize.Y));
-
     /// <summary>
     /// Whether a name stays in its cache folder and names a file there: no separator of any platform, no "." or "..", no
     /// control character, and nothing that this system's files can't hold or would read as another name.
@@ -118,7 +115,7 @@ public sealed class PictureChain(string category, string shippedFolder, string f
     {
         if (bytes is null)
             yield break;
-        var pending = Pictures.Decode(bytes, fileName, largest ?? ScreenSize);
+        var pending = Pictures.Decode(bytes, fileName, largest ?? ScreenFit.ScreenSize);
         yield return Wait.Until(() => pending.IsDone);
         if (pending.Picture is { } decoded)
             (Picture, Source, ByteCount) = (decoded, source, bytes.Length);
