@@ -212,11 +212,18 @@ public class ServiceTests
         {
             Assert.False(app.Shows("This link isn't available."));
             answer.SetResult("it gave up");
-            app.Step();
         }
 
+        // A failure that comes after the call comes back through the main loop, from whichever thread ends the opening,
+        // so it may take some frames.
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            if (app.Shows("This link isn't available."))
+                return true;
+            app.Step();
+            return false;
+        }, TimeSpan.FromSeconds(10)));
         Assert.True(app.Logged("warning: no browser opened the link \"https://a.example/\": it gave up"));
-        Assert.True(app.Shows("This link isn't available."));
         Assert.Equal(loggedAsOpened, app.Logged("open-url: https://a.example/"));
     }
 

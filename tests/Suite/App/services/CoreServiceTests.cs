@@ -52,13 +52,14 @@ public class CoreServiceTests
         Assert.False(PictureChain.IsPlainFileName(new string('é', 126) + ".png"));
     }
 
-    public enum Place { Absent, Usable, Blocked }
+    public enum Place { Absent, Usable, Blocked, Unwritable }
 
     public enum Taken { First, Second, DataFolder }
 
     /// <summary>
     /// The phone's two places for an app's files lie inside the data folder. Each counts once its parent is there and its
-    /// own folder can be made and written to; Blocked has a file in the way of that folder.
+    /// own folder can be made and written to; Blocked has a file in the way of that folder, and Unwritable a folder that
+    /// takes no file: a link to one of the system's, which refuses a new file even to root.
     /// </summary>
     [Theory]
     [InlineData(Place.Absent, Place.Absent, Taken.DataFolder)]
@@ -66,6 +67,8 @@ public class CoreServiceTests
     [InlineData(Place.Usable, Place.Usable, Taken.First)]
     [InlineData(Place.Blocked, Place.Usable, Taken.Second)]
     [InlineData(Place.Blocked, Place.Blocked, Taken.DataFolder)]
+    [InlineData(Place.Unwritable, Place.Usable, Taken.Second)]
+    [InlineData(Place.Unwritable, Place.Unwritable, Taken.DataFolder)]
     public void The_media_cache_goes_to_the_first_usable_of_the_phones_folders_else_to_the_data_folder(
         Place first, Place second, Taken taken)
     {
@@ -82,6 +85,8 @@ public class CoreServiceTests
                 Directory.CreateDirectory(Path.GetDirectoryName(folder)!);
             if (place == Place.Blocked)
                 File.WriteAllBytes(folder, []);
+            if (place == Place.Unwritable)
+                File.CreateSymbolicLink(folder, "/proc/self/fdinfo");
         }
         var root = taken == Taken.DataFolder ? app.Folder : folders[(int)taken];
 
