@@ -147,6 +147,23 @@ public class MeltGameTests
     }
 
     [Fact]
+    public void The_game_menu_veils_all_that_lies_behind_it_the_score_and_the_tip_too()
+    {
+        using var app = StartMelt(level: 1);
+        app.RunFor(2);
+        app.Back();
+        app.Step();
+
+        var drawn = app.Drawn.ToList();
+        var veil = drawn.FindIndex(quad => quad.Tint == Palette.Veil && quad.Bounds == app.Run.Screen.Bounds);
+        Assert.InRange(veil, 0, drawn.Count);
+        Assert.All(["Throws:", "Press Escape", "Click to throw", "Score:"],
+            words => Assert.InRange(drawn.FindIndex(quad => quad.Text?.Shape.Text.StartsWith(words) ?? false), 0, veil));
+        Assert.All(["Resume", "Restart Level", "Quit"],
+            words => Assert.InRange(drawn.FindIndex(quad => quad.Text?.Shape.Text == words), veil, drawn.Count));
+    }
+
+    [Fact]
     public void Quit_is_red_in_both_menus_as_every_quit_is_and_the_other_buttons_keep_their_colours()
     {
         using (var app = StartMelt())
