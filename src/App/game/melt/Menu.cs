@@ -13,9 +13,9 @@ public sealed class Menu : Component
     private const int ColumnsWhenNarrow = 3;
     private const float NarrowGridScreenWidth = 484, RowGap = 12, BackGap = 24;
 
-    /// <summary>The one row's card, as the selection grid cuts it, and the gap that it leaves between two.</summary>
-    private static readonly Vector2 Card = new((768 + CardGap) / Columns - CardGap, 204);
+    /// <summary>The gap that the selection grid leaves between two cards, and the one row's card as it cuts it.</summary>
     private const float CardGap = 6;
+    private static readonly Vector2 Card = new((768 + CardGap) / Columns - CardGap, 204);
 
     private static readonly Vector2 BackSize = new(140, 30);
 
