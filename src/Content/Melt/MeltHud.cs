@@ -27,9 +27,10 @@ public sealed class MeltHud(GlobalLogic rules) : Component
         (Gui.Depth, Gui.Color) = (1, Color.White);
         // Hangs from the top edge, and stops short of the right one so that its rounded corner shows.
         Gui.Box(new(width - 198, -12, 192, 35), style: MeltSkins.DarkBox);
+        // Over everything else, the HUD, the hint and the tip too, and beneath the panel or the menu.
         if (GlobalLogic.inGameMenu || rules.finished)
         {
-            (Gui.Depth, Gui.Color) = (2, Palette.Veil);
+            (Gui.Depth, Gui.Color) = (GlobalLogic.PanelDepth + 1, Palette.Veil);
             Gui.Box(new(0, 0, width, height), style: Veil);
         }
     }

@@ -27,10 +27,22 @@ public static class MeltMenuScene
             .. MeltStage.Essentials(),
             HotSpring.Build(floor, Size),
             new("Menu", menu, background),
-            // Looks past the pyramid's right and top, which keeps it clear of the logo in the bottom right corner.
-            MeltStage.Camera(new(1.2f, 0.9f, 0), distance: 12, tilt: 9, turn: -25),
+            Camera(),
             .. Pyramid().Select(place => background.block.Build().At(place)),
         ];
+    }
+
+    /// <summary>
+    /// On a wide screen it looks past the pyramid's right and top, which keeps it clear of the logo in the bottom right
+    /// corner. Elsewhere the logo lies across the bottom, and the pyramid stands in the middle above it.
+    /// </summary>
+    private static SceneObject Camera()
+    {
+        const float Distance = 12, Tilt = 9, Turn = -25;
+        var camera = MeltStage.Camera(Target(), Distance, Tilt, Turn);
+        return camera.With(new ScreenLayout(() => camera.At(MeltStage.Standpoint(Target(), Distance, Tilt, Turn))));
+
+        static Vector3 Target() => new(VirtualScreen.IsWide ? 1.2f : 0, 0.9f, 0);
     }
 
     private static SceneObject Block(MainMenuBackground background)

@@ -20,11 +20,15 @@ public static class MeltStage
     /// </summary>
     public static SceneObject Camera(Vector3 target, float distance, float tilt, float turn)
     {
-        var (camera, rotation) = (new Camera { Background = HotSpring.Horizon }, Rotations.Euler(tilt, turn, 0));
+        var camera = new Camera { Background = HotSpring.Horizon };
         var layout = new ScreenLayout(() => camera.FieldOfView = MathF.Max(LeastHeight, HeightForLeastWidth(camera.Aspect)));
         return new SceneObject(ObjectNames.MainCamera, camera, layout).Tagged(Engine.Camera.MainTag)
-            .At(target - rotation.Rotate(Vector3.UnitZ * distance)).Turned(rotation);
+            .At(Standpoint(target, distance, tilt, turn)).Turned(Rotations.Euler(tilt, turn, 0));
     }
+
+    /// <summary>Where such a camera stands.</summary>
+    public static Vector3 Standpoint(Vector3 target, float distance, float tilt, float turn) =>
+        target - Rotations.Euler(tilt, turn, 0).Rotate(Vector3.UnitZ * distance);
 
     private static float HeightForLeastWidth(float aspect) =>
         2 * float.RadiansToDegrees(MathF.Atan(MathF.Tan(float.DegreesToRadians(LeastWidth / 2)) / aspect));

@@ -11,6 +11,12 @@ public static class DialogPictures
     /// <summary>Like every close button's.</summary>
     private static readonly Color CancelColor = Palette.Coral;
 
+    /// <summary>
+    /// The quit dialog's Cancel keeps the player in the game: the green of going on, as the withdraw dialog's No, and
+    /// a way back in place of a cross, so that it stands apart from the red Quit beside it.
+    /// </summary>
+    private static readonly Color StayColor = Palette.Leaf;
+
     private static readonly Color SocialColor = Palette.Ocean;
 
     private static readonly Rect ResumeArea = InPixels(QuitScreens.ResumeArea);
@@ -36,7 +42,7 @@ public static class DialogPictures
         pen.Text("Your progress is saved.", new(150, 82, 330, 28), 20, Palette.Ink.Lighter(0.3f));
         Tile(pen, ModalScreen.LeftArea, Palette.Coral, Door, "Quit");
         Tile(pen, ModalScreen.MiddleArea, AppList.Color, Icon.MoreApps, "More apps");
-        Tile(pen, ModalScreen.CancelArea, CancelColor, Icon.Close, "Cancel");
+        Tile(pen, ModalScreen.CancelArea, StayColor, Icon.Back, "Cancel");
     });
 
     /// <summary>

@@ -12,6 +12,8 @@ public sealed class LinkOpener : ISystemOverlay
     /// </summary>
     private const float NarrowestWithRoom = 850, AtTheTop = 24, BelowTheButtons = 124;
 
+    private static readonly Vector2 NoticeSize = new(420, 56);
+
     private readonly Run run;
     private float noticeUntil;
 
@@ -50,9 +52,13 @@ public sealed class LinkOpener : ISystemOverlay
         if (remaining <= 0)
             return;
         var scale = run.Screen.LayoutScale;
-        var screen = run.Screen.Size / scale;
-        var top = screen.X >= NarrowestWithRoom ? AtTheTop : BelowTheButtons;
-        var notice = Anchor.Top.Place(new(420, 56), new(default, screen)).Offset(0, top);
+        var screen = new Rect(default, run.Screen.Size / scale);
+        var top = screen.Width >= NarrowestWithRoom ? AtTheTop : BelowTheButtons;
+        // A dialog that holds the input is centred, and as tall as it needs: its frame can come to any height, and the
+        // top would cut across it. Its middle never does.
+        var notice = run.Input.IsClaimedAbove(int.MaxValue)
+            ? Anchor.Center.Place(NoticeSize, screen)
+            : Anchor.Top.Place(NoticeSize, screen).Offset(0, top);
         gui.Matrix = Matrix3x2.CreateScale(scale);
         gui.Color = Color.White.WithAlpha(MathF.Min(1, remaining * 4));
         gui.Box(notice);

@@ -7,6 +7,12 @@ public sealed partial class GlobalLogic
 {
     private const int MenuIndex = 0;
 
+    /// <summary>
+    /// The end panel and the in-game menu lie over the rest of the GUI, the HUD and the tip included, so that a veil can
+    /// lie between.
+    /// </summary>
+    public const int PanelDepth = -2;
+
     private readonly Memo<(int Score, int Queued, int Required), string> scoreLine =
         new(now => $"Score:\t\t{now.Score} (+{now.Queued}) of {now.Required}");
 
@@ -22,6 +28,7 @@ public sealed partial class GlobalLogic
     {
         var (width, height) = VirtualScreen.Begin();
         DrawHud(width);
+        Gui.Depth = PanelDepth;
         if (finished)
             DrawEndPanel(width / 2, height / 2);
         else if (inGameMenu)

@@ -221,6 +221,36 @@ public class AgeGateTests
         Assert.Equal((SystemLanguage.English, "eng", 29), (dialog.mylanguage, dialog.languageISO, seen.Count));
     }
 
+    /// <summary>Tall and short windows, in either shape, bring the panel's frame to other heights.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    [InlineData(1024, 1024)]
+    [InlineData(1280, 800)]
+    [InlineData(720, 1100)]
+    public void The_notice_of_a_privacy_page_that_is_not_set_keeps_clear_of_the_panels_frame(int width, int height)
+    {
+        const float Frame = 24;
+        using var app = TestApp.Start(new() { Size = new(width, height) });
+        OpenConsent(app);
+
+        app.Tap("Policy");
+        app.Step();
+
+        // The box is drawn in slices, just before its words.
+        var drawn = app.Drawn.ToList();
+        var words = drawn.FindIndex(quad => quad.Text?.Shape.Text == "This link isn't available.");
+        var box = drawn[..words].Last(quad => quad.Bounds.Contains(drawn[words].Bounds.Center)).Picture;
+        var slices = drawn[..words].AsEnumerable().Reverse().TakeWhile(quad => quad.Picture == box).Select(quad => quad.Bounds);
+        var notice = slices.Aggregate((all, slice) => new(Vector2.Min(all.Corner, slice.Corner),
+            Vector2.Max(all.Corner + all.Size, slice.Corner + slice.Size) - Vector2.Min(all.Corner, slice.Corner)));
+        var panel = Objects.Find("GDPR")!.Require<UiRect>().ScreenRect;
+        var inside = panel.Inset(Frame * app.Run.Screen.LayoutScale);
+        var isInside = notice.X >= inside.X && notice.Y >= inside.Y && notice.MaxX <= inside.MaxX && notice.MaxY <= inside.MaxY;
+        Assert.True(isInside || !panel.Overlaps(notice),
+            $"The notice at {notice} crosses the frame of the panel at {panel}.");
+    }
+
     private static void OpenConsent(TestApp app)
     {
         app.PickYear(LaunchSteps.AdultYear);

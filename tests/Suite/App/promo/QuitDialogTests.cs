@@ -139,6 +139,33 @@ public sealed class QuitDialogTests
         Assert.True(whiteShare > 0.03f, $"Only {whiteShare:P1} of the button is white: its words are faint.");
     }
 
+    /// <summary>Both forms of the dialog paint this picture.</summary>
+    [Fact]
+    public void Cancel_is_painted_in_the_green_of_staying_and_quit_in_the_red_of_leaving()
+    {
+        var pixels = PictureColours.Pixels(Dialog, Dialog.Width, Dialog.Height);
+        var (quit, cancel) = (Face(ModalScreen.LeftArea), Face(ModalScreen.CancelArea));
+
+        Assert.InRange(PictureColours.HueGap(quit, Palette.Coral), 0, 10);
+        Assert.InRange(PictureColours.HueGap(cancel, Palette.Leaf), 0, 10);
+        Assert.InRange(PictureColours.HueGap(cancel, Palette.Coral), 60, 180);
+
+        // The mean of the colourful pixels of the button painted under a hit area, which is in half pixels.
+        Vector4 Face(Rect area)
+        {
+            var colourful = new List<Vector4>();
+            for (var y = (int)area.Y * 2; y < (int)area.MaxY * 2; y++)
+            {
+                for (var x = (int)area.X * 2; x < (int)area.MaxX * 2; x++)
+                {
+                    if (PictureColours.Saturation(pixels[x + y * Dialog.Width]) > 0.4f)
+                        colourful.Add(pixels[x + y * Dialog.Width]);
+                }
+            }
+            return colourful.Aggregate(Vector4.Add) / colourful.Count;
+        }
+    }
+
     [Theory]
     [MemberData(nameof(ScreensAndEnds))]
     public void The_freeze_ends_with_a_screen_that_is_hidden_or_unloaded(string screen, bool isUnloaded)

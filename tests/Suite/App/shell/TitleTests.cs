@@ -142,6 +142,24 @@ public sealed class TitleTests
         Assert.Equal(["https://toys.example/"], app.OpenedLinks);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    [InlineData(1024, 1024)]
+    [InlineData(2560, 1440)]
+    public void The_share_button_is_the_size_of_the_two_buttons_in_the_other_corner_but_no_larger(int width, int height)
+    {
+        using var app = TestApp.Start(new() { Scene = SceneNames.Title, Size = new(width, height) });
+
+        var share = app.Drawn.Single(quad => quad.Picture == DialogPictures.SocialIcon).Bounds;
+        foreach (var neighbour in (string[])["Privacy Button", AppList.ButtonName])
+        {
+            var other = Objects.Find(neighbour)!.Require<UiRect>().ScreenRect;
+            Assert.InRange(share.Width, other.Width * 0.9f, other.Width + 0.5f);
+            Assert.InRange(share.Height, other.Height * 0.9f, other.Height + 0.5f);
+        }
+    }
+
     private static Color ColourOf(TestApp app, string text) =>
         app.Drawn.Single(quad => quad.Text?.Shape.Text == text).Text!.Shape.Style.Color;
 

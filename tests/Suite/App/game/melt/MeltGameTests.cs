@@ -15,6 +15,9 @@ public class MeltGameTests
         (0, [new(0.95f, 0.4f, 0.5f), new(-0.88f, 1.55f, 0.5f), new(0, 0.35f, -0.25f), new(0, 0.6f, -0.25f), new(0, 0.35f, 0)]),
     ];
 
+    /// <summary>Pixels of a level card at a layout scale of 1, in the one row of a wide screen.</summary>
+    private const float WideCardWidth = 202;
+
     public static TheoryData<int> Levels => [.. Enumerable.Range(1, MeltLevels.All.Count)];
 
     [Theory]
@@ -91,6 +94,73 @@ public class MeltGameTests
                 app.Step();
             }
         }
+    }
+
+    /// <summary>A wide screen has the cards in one row, and Back to the right beneath; the others rows of three.</summary>
+    [Theory]
+    [InlineData(1280, 720, true)]
+    [InlineData(2560, 1440, true)]
+    [InlineData(720, 1280, false)]
+    [InlineData(1024, 1024, false)]
+    [InlineData(900, 720, false)]
+    public void The_level_cards_are_as_large_in_every_window_and_Back_is_centred_beneath_them_unless_the_row_is_one(
+        int width, int height, bool isWide)
+    {
+        using var app = StartMelt(size: new(width, height));
+        app.Tap("Select Level");
+        app.Step();
+
+        var cards = MeltLevels.All.Select(level => app.Drawn.Last(quad => quad.Picture?.Name == level.Name).Bounds).ToList();
+        var back = app.Drawn.Last(quad => quad.Text?.Shape.Text == "Back").Bounds;
+        var screen = app.Run.Screen;
+        Assert.Equal(isWide, VirtualScreen.IsWide);
+        Assert.All(cards, card => Assert.InRange(card.Width / screen.LayoutScale, WideCardWidth - 2, WideCardWidth + 2));
+        Assert.All(cards, card => Assert.True(screen.Bounds.Intersect(card) == card, $"A card at {card} leaves the screen."));
+        Assert.DoesNotContain(cards, card => cards.Exists(other => other != card && other.Overlaps(card)));
+        Assert.True(back.Y > cards.Max(card => card.MaxY));
+        if (isWide)
+        {
+            Assert.Single(cards.Select(card => card.Y).Distinct());
+            Assert.InRange(back.Center.X - width / 2f, 140 * 1.5f * screen.LayoutScale, width / 2f);
+        }
+        else
+        {
+            Assert.Equal([3, 2], cards.GroupBy(card => card.Y).Select(row => row.Count()));
+            Assert.InRange(back.Center.X - width / 2f, -1, 1);
+            Assert.InRange(cards[3].X - cards[0].X, 0.4f * cards[0].Width, 0.6f * cards[0].Width);
+        }
+        app.AssertTextsAreLegible();
+    }
+
+    /// <summary>A wide screen keeps the logo in its corner, and the pyramid clear of it to the left.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    [InlineData(1024, 1024)]
+    public void The_menus_pyramid_stands_in_the_middle_of_a_screen_that_is_not_wide(int width, int height)
+    {
+        using var app = StartMelt(size: new(width, height));
+
+        var middle = app.Locate(new Vector3(0, 1.5f, 0)).X / width;
+
+        Assert.InRange(middle, VirtualScreen.IsWide ? 0.3f : 0.48f, VirtualScreen.IsWide ? 0.45f : 0.52f);
+    }
+
+    [Fact]
+    public void The_game_menu_veils_all_that_lies_behind_it_the_score_and_the_tip_too()
+    {
+        using var app = StartMelt(level: 1);
+        app.RunFor(2);
+        app.Back();
+        app.Step();
+
+        var drawn = app.Drawn.ToList();
+        var veil = drawn.FindIndex(quad => quad.Tint == Palette.Veil && quad.Bounds == app.Run.Screen.Bounds);
+        Assert.InRange(veil, 0, drawn.Count);
+        Assert.All(["Throws:", "Press Escape", "Click to throw", "Score:"],
+            words => Assert.InRange(drawn.FindIndex(quad => quad.Text?.Shape.Text.StartsWith(words) ?? false), 0, veil));
+        Assert.All(["Resume", "Restart Level", "Quit"],
+            words => Assert.InRange(drawn.FindIndex(quad => quad.Text?.Shape.Text == words), veil, drawn.Count));
     }
 
     [Fact]
