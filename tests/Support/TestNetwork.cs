@@ -40,7 +40,8 @@ public sealed class TestNetwork(AdServerSettings server) : INetwork, IDisposable
 
     public void Dispose() => real.Dispose();
 
-    internal void AwaitReplies()
+    /// <summary>Waits for the replies to the requests made since the last wait, as each frame of the test app does.</summary>
+    public void AwaitReplies()
     {
         if (unawaited.Count > 0)
             SpinWait.SpinUntil(() => unawaited.TrueForAll(transfer => transfer.IsDone || IsStalled(transfer.Url)), Patience);

@@ -115,7 +115,7 @@ public sealed class PictureChain(string category, string shippedFolder, string f
     {
         if (bytes is null)
             yield break;
-        var pending = Pictures.Decode(bytes, fileName, largest ?? ScreenFit.ScreenSize);
+        using var pending = Pictures.Decode(bytes, fileName, largest ?? ScreenFit.ScreenSize);
         yield return Wait.Until(() => pending.IsDone);
         if (pending.Picture is { } decoded)
             (Picture, Source, ByteCount) = (decoded, source, bytes.Length);

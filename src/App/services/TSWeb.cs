@@ -163,7 +163,7 @@ public sealed class TSWeb : Component
         if (request.Type == RequestType.Image)
         {
             // Off the main loop, and no larger than the screen: the reply may be a vast picture.
-            var pending = Pictures.Decode(transfer.Bytes, Addresses.LastSegment(transfer.Url), ScreenFit.ScreenSize);
+            using var pending = Pictures.Decode(transfer.Bytes, Addresses.LastSegment(transfer.Url), ScreenFit.ScreenSize);
             yield return Wait.Until(() => pending.IsDone);
             picture = pending.Picture;
         }

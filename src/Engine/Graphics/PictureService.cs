@@ -20,12 +20,14 @@ public sealed class PictureService(IPictureDecoder decoder, GameClock clock, Act
     public bool IsIdle => Volatile.Read(ref pending) == 0;
 
     /// <summary>
-    /// Returns at once and never throws. <paramref name="largest"/> is in pixels. The decode is for the component whose
-    /// hook or routine asks for it; one asked for outside them is for whoever polls it.
+    /// Returns at once and never throws. <paramref name="largest"/> is in pixels. Whoever asks holds the decode until it
+    /// has the picture and then disposes it, as a routine does with <c>using</c>: a routine that is cut short, its object
+    /// deactivated or removed or its scene left, drops its decode as it unwinds, so that later pictures don't wait behind one
+    /// that nobody will show.
     /// </summary>
     public PendingPicture Decode(byte[] bytes, string name, Vector2 largest)
     {
-        var queued = new QueuedDecode(bytes, name, largest, new(clock, clock.FrameCount + 1), Component.Acting);
+        var queued = new QueuedDecode(bytes, name, largest, new(this, clock, clock.FrameCount + 1));
         Interlocked.Increment(ref pending);
         lock (gate)
         {
@@ -35,24 +37,17 @@ public sealed class PictureService(IPictureDecoder decoder, GameClock clock, Act
         return queued.Result;
     }
 
-    /// <summary>
-    /// At a scene switch, once the left scene's objects are gone: what they asked for and the worker hasn't begun is
-    /// dropped, so that the next scene's pictures don't wait behind pictures that nobody will show. It comes out as no
-    /// picture. Decodes for a component that stays, on an object kept across loads, are kept.
-    /// </summary>
-    internal void DropThoseOfTheGone()
+    /// <summary>One not yet begun leaves the queue; one under way decodes on, for no one.</summary>
+    internal void Withdraw(PendingPicture result)
     {
-        List<QueuedDecode> dropped;
+        int dropped;
         lock (gate)
         {
-            dropped = waiting.FindAll(static queued => queued.Requester is { IsGone: true });
-            waiting.RemoveAll(static queued => queued.Requester is { IsGone: true });
+            dropped = waiting.RemoveAll(queued => queued.Result == result);
+            result.Discard();
         }
-        foreach (var queued in dropped)
-        {
-            queued.Result.Finish(null);
+        if (dropped > 0)
             Interlocked.Decrement(ref pending);
-        }
     }
 
     private void Carry(QueuedDecode queued)
@@ -72,12 +67,13 @@ public sealed class PictureService(IPictureDecoder decoder, GameClock clock, Act
             // Bytes that aren't a picture give none without throwing, so this is a fault of the decoder's own.
             failed(queued.Name, fault);
         }
-        queued.Result.Finish(picture);
+        lock (gate)
+            queued.Result.Finish(picture);
         Interlocked.Decrement(ref pending);
     }
 
     /// <summary>Told apart by reference: the same bytes may well be asked for twice.</summary>
-    private sealed class QueuedDecode(byte[] bytes, string name, Vector2 largest, PendingPicture result, Component? requester)
+    private sealed class QueuedDecode(byte[] bytes, string name, Vector2 largest, PendingPicture result)
     {
         public byte[] Bytes => bytes;
 
@@ -86,25 +82,38 @@ public sealed class PictureService(IPictureDecoder decoder, GameClock clock, Act
         public Vector2 Largest => largest;
 
         public PendingPicture Result => result;
-
-        public Component? Requester => requester;
     }
 }
 
 /// <summary>
 /// A picture on its way from another thread. Poll <see cref="IsDone"/> once a frame. However soon the worker is done,
 /// the caller sees it no sooner than the next frame, so that what follows a decode happens in the same frame on every
-/// machine.
+/// machine. Disposed, it is done without a picture, whether the worker had begun it or not.
 /// </summary>
-public sealed class PendingPicture(GameClock clock, long firstFrame)
+public sealed class PendingPicture : IDisposable
 {
+    private readonly PictureService service;
+    private readonly GameClock clock;
+    private readonly long firstFrame;
     private volatile bool isDone;
+
+    /// <summary>Both written under the service's lock: by the worker when done, and by whoever disposes it.</summary>
+    private bool isDisposed;
     private Picture? picture;
+
+    internal PendingPicture(PictureService service, GameClock clock, long firstFrame) =>
+        (this.service, this.clock, this.firstFrame) = (service, clock, firstFrame);
 
     public bool IsDone => isDone && clock.FrameCount >= firstFrame;
 
-    /// <summary>Null while it decodes, and when the bytes weren't a picture.</summary>
+    /// <summary>Null while it decodes, and when the bytes weren't a picture or it was disposed.</summary>
     public Picture? Picture => IsDone ? picture : null;
 
-    internal void Finish(Picture? decoded) => (picture, isDone) = (decoded, true);
+    /// <summary>From any thread, as often as may be.</summary>
+    public void Dispose() => service.Withdraw(this);
+
+    internal void Discard() => (isDisposed, picture, isDone) = (true, null, true);
+
+    /// <summary>A picture decoded for one disposed meanwhile is let go.</summary>
+    internal void Finish(Picture? decoded) => (picture, isDone) = (isDisposed ? null : decoded, true);
 }

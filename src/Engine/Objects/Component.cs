@@ -5,10 +5,6 @@ namespace Toppleton.Engine;
 /// </summary>
 public abstract class Component : IRemovable
 {
-    /// <summary>Whose hook or routine this thread runs, so that work handed elsewhere knows whom it is for.</summary>
-    [ThreadStatic]
-    private static Component? acting;
-
     private SceneObject? owner;
     private bool isCreated;
 
@@ -38,9 +34,6 @@ public abstract class Component : IRemovable
 
     /// <summary>Grows whenever this component's routines are ended; a routine lives while it matches.</summary>
     internal int RoutineEpoch { get; private set; }
-
-    /// <summary>The component whose hook or routine is running on this thread; null between them.</summary>
-    internal static Component? Acting => acting;
 
     /// <summary>Runs the routine's first step now, and the rest until it ends or this object is deactivated or removed.</summary>
     public RoutineHandle Begin(IEnumerator<Wait> routine) => Run.Current.Routines.Begin(this, routine);
@@ -134,7 +127,6 @@ public abstract class Component : IRemovable
 
     internal void Call(Hook hook)
     {
-        var before = TakeTurn();
         try
         {
             switch (hook)
@@ -156,15 +148,10 @@ public abstract class Component : IRemovable
         {
             Report(fault);
         }
-        finally
-        {
-            EndTurn(before);
-        }
     }
 
     internal void Call<T>(T argument, Action<Component, T> hook)
     {
-        var before = TakeTurn();
         try
         {
             hook(this, argument);
@@ -173,21 +160,7 @@ public abstract class Component : IRemovable
         {
             Report(fault);
         }
-        finally
-        {
-            EndTurn(before);
-        }
     }
-
-    /// <summary>Makes this the acting component, and returns the one to put back when its turn ends.</summary>
-    internal Component? TakeTurn()
-    {
-        var before = acting;
-        acting = this;
-        return before;
-    }
-
-    internal static void EndTurn(Component? before) => acting = before;
 
     internal void Report(Exception fault) => Run.Current.Log.Error($"{GetType().Name} on \"{Owner.Name}\": {fault}");
 }

@@ -12,7 +12,6 @@ internal static class MessageHandlers
     {
         if (Known.GetOrAdd((receiver.GetType(), message, argument?.GetType()), Find) is not { } handler)
             return false;
-        var before = receiver.TakeTurn();
         try
         {
             _ = handler.TakesArgument ? handler.Method.Invoke(receiver, argument) : handler.Method.Invoke(receiver);
@@ -20,10 +19,6 @@ internal static class MessageHandlers
         catch (Exception fault)
         {
             receiver.Report(fault);
-        }
-        finally
-        {
-            Component.EndTurn(before);
         }
         return true;
     }

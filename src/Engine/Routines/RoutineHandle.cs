@@ -29,7 +29,6 @@ public sealed class RoutineHandle
     /// <summary>Runs on until the routine has to wait or ends.</summary>
     internal void Advance(GameClock clock)
     {
-        var before = owner.TakeTurn();
         try
         {
             var canGoOn = wait.Condition?.Invoke() ?? true;
@@ -41,10 +40,6 @@ public sealed class RoutineHandle
         {
             Stop();
             owner.Report(fault);
-        }
-        finally
-        {
-            Component.EndTurn(before);
         }
     }
 

@@ -72,7 +72,8 @@ public sealed class SceneLoader
         loads.Clear();
         run.Input.AbandonGestures();
         run.Objects.RemoveScene();
-        run.Pictures.DropThoseOfTheGone();
+        // Their routines unwind now, before the next scene's begin, and drop the picture decodes that they wait for.
+        run.Routines.DropEnded();
         run.Physics.ResetIfEmpty();
         run.Clock.BeginScene();
 

@@ -1,3 +1,6 @@
+using TessarkWeb;
+using Toppleton.AdServer;
+
 namespace Toppleton.Tests;
 
 public class ServiceTests
@@ -244,56 +247,85 @@ public class ServiceTests
     }
 
     [Fact]
-    public void A_scene_switch_drops_the_decodes_that_the_left_scene_queued_and_keeps_the_others()
+    public void A_decode_ends_with_the_routine_that_waits_for_it_so_a_scene_switch_drops_the_left_scenes_and_keeps_the_others()
     {
+        using var server = StandInServer.Start();
         var decoder = new HeldDecoder();
         var asked = new Dictionary<string, PendingPicture>();
-        void Ask(string name) => asked[name] = Pictures.Decode([], name, Vector2.One);
-        Action<Probe> Once(string name) => probe =>
+        var shown = new List<string>();
+        // As the picture chain and the web requester wait for theirs.
+        Routine Show(string name)
         {
-            Ask(name);
-            probe.Frame = null;
-        };
-        // Resumed by the routines' own stage, outside any hook, as a picture chain waits.
-        IEnumerator<Wait> AskAtTheFrameEnd()
-        {
-            yield return Wait.EndOfFrame;
-            Ask("left");
+            using var pending = Pictures.Decode([], name, Vector2.One);
+            asked[name] = pending;
+            yield return Wait.Until(() => pending.IsDone);
+            if (pending.Picture is not null)
+                shown.Add(name);
         }
-        using var app = TestApp.Start(new() { Decoder = decoder }, Apps.Create("test",
+        var icon = AdPaths.IconPicture(SisterApps.LanternHop.Id);
+        TSWeb? keptRequest = null;
+        using var app = TestApp.Start(new TestOptions { Decoder = decoder }.With(server).Consented(), Apps.Create("test",
         [
             new("A", () =>
             [
                 new("Left", new Probe
                 {
-                    Frame = probe =>
+                    Started = probe =>
                     {
-                        Once("under way")(probe);
+                        probe.Begin(Show("under way"));
                         // What a kept object is told to fetch is its own, whoever told it.
                         Objects.Find("Kept")!.Send(nameof(Fetcher.Fetch), "kept, told");
+                        var cache = TSSave.createdirectories("appspot");
+                        Directory.CreateDirectory(cache);
+                        File.WriteAllBytes(Path.Combine(cache, "left.png"), [1, 2]);
+                        probe.Begin(new PictureChain("appspot", "", "left.png").FromCache());
+                        TSWeb.Instance.retrieveImage(Addresses.Android(icon), null, 2, 3);
+                        keptRequest = TSWeb.Instance;
+                        keptRequest.retrieveImage(Addresses.Android(icon), null, 2, 3, doNotDestroy: true);
                     },
-                    Started = probe => probe.Begin(AskAtTheFrameEnd()),
                 }),
-                new("Kept", new Probe { Frame = Once("kept") }, new Fetcher(Ask)) { IsKeptAcrossLoads = true },
+                new("Kept", new Probe { Started = probe => probe.Begin(Show("kept")) }, new Fetcher(Show)) { IsKeptAcrossLoads = true },
+                new("Destroyed", new Probe { Started = probe => probe.Begin(Show("destroyed")) }) { IsKeptAcrossLoads = true },
+                new("Hidden", new Probe { Started = probe => probe.Begin(Show("hidden")) }) { IsKeptAcrossLoads = true },
             ]),
-            new("B", () => [new("New", new Probe { Started = _ => Ask("new") })]),
+            new("B", () =>
+            [
+                new("New", new Probe
+                {
+                    // The worker goes on at once and takes the queue in order: what the left scene waited for is gone.
+                    Started = probe =>
+                    {
+                        probe.Begin(Show("new"));
+                        decoder.Release();
+                        Assert.True(SpinWait.SpinUntil(() => decoder.Decoded.Contains("new"), TimeSpan.FromSeconds(15)));
+                    },
+                }),
+            ]),
         ]));
         Assert.True(SpinWait.SpinUntil(() => decoder.IsHolding, TimeSpan.FromSeconds(15)));
 
+        // The requests' pictures have come and wait to decode. Mid-scene, routines of kept objects end with their objects.
+        app.Network.AwaitReplies();
+        Objects.Find("Destroyed")!.Destroy();
+        Objects.Find("Hidden")!.SetActive(false);
+        app.Run.Step(app.FrameSeconds);
+        Assert.All(["destroyed", "hidden"], name => Assert.True(asked[name] is { IsDone: true, Picture: null }, name));
         Scenes.Load("B");
         app.Run.Step(app.FrameSeconds);
-        decoder.Release();
-        app.Step(2);
+        app.RunUntil(() => keptRequest!.status && shown.Contains("new"));
 
-        Assert.Equal(["under way", "kept, told", "kept", "new"], decoder.Decoded);
-        // Whatever still polls a dropped decode sees it end without a picture.
-        Assert.True(asked["left"] is { IsDone: true, Picture: null });
+        Assert.Equal(["under way", "kept, told", "kept", Addresses.LastSegment(icon), "new"], decoder.Decoded);
+        // The one under way when its routine ended decoded for no one, and whatever still polls a dropped decode sees it
+        // end without a picture.
+        Assert.Equal(["kept, told", "kept", "new"], shown);
+        Assert.True(asked["under way"] is { IsDone: true, Picture: null });
+        Assert.NotNull(keptRequest!.imageResult);
         Assert.True(app.Run.Pictures.IsIdle);
     }
 
-    private sealed class Fetcher(Action<string> fetch) : Component
+    private sealed class Fetcher(Func<string, Routine> fetch) : Component
     {
-        public void Fetch(string name) => fetch(name);
+        public void Fetch(string name) => Begin(fetch(name));
     }
 
     /// <summary>Holds the worker on the first decode until released, so that those asked for after it stay queued.</summary>
@@ -315,7 +347,7 @@ public class ServiceTests
                 released.Wait(TimeSpan.FromSeconds(30));
             }
             decoded.Enqueue(name);
-            return null;
+            return new PixelPicture(name, 1, 1, new byte[4]);
         }
 
         public void Release() => released.Set();
