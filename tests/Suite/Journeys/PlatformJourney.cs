@@ -126,6 +126,33 @@ public class PlatformJourney
         folder.Delete(recursive: true);
     }
 
+    /// <summary>
+    /// A closed terminal sends two hang-ups a fraction of a millisecond apart, a script passes on a signal that the game got
+    /// already, and a session's stop sends a SIGTERM and a SIGHUP. Sent from two processes, they would come too far apart.
+    /// </summary>
+    [Theory]
+    [InlineData("HUP", "HUP", 0.5)]
+    [InlineData("TERM", "TERM", 2)]
+    [InlineData("TERM", "HUP", 5)]
+    public void Two_signals_a_moment_apart_end_the_game_as_one_does(string first, string second, double milliseconds)
+    {
+        using var display = new VirtualDisplay();
+        var folder = Directory.CreateTempSubdirectory("toppleton-signals-");
+        // The workshop keeps to a folder of its own, and its pre-ad screen sets the quit's own key when it is told of the quit.
+        var prefs = Path.Combine(folder.CreateSubdirectory("workshop").FullName, PreferenceStore.FileName);
+        File.WriteAllText(prefs, $$"""{ "{{PrefKeys.FromEntry}}": {{QuitStep.None}} }""");
+        using var game = new GameProcess(["--app", "workshop", "--scene", "Simple pre-ad", "--data-dir", folder.FullName],
+            ("DISPLAY", display.Name));
+        Assert.True(SpinWait.SpinUntil(() => game.Lines.Count > 0, TimeSpan.FromSeconds(60)));
+        Thread.Sleep(500);
+
+        GameProcess.Signal(game.Process, first, second, TimeSpan.FromMilliseconds(milliseconds));
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Contains($"\"{PrefKeys.FromEntry}\": {QuitStep.Normal}", File.ReadAllText(prefs));
+        folder.Delete(recursive: true);
+    }
+
     [Theory]
     [InlineData("TERM", 15)]
     [InlineData("INT", 2)]
