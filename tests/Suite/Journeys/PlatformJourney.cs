@@ -98,6 +98,29 @@ public class PlatformJourney
         Directory.Delete(folder, recursive: true);
     }
 
+    /// <summary>Opening it would make or hold a file out of the folder, where another game that uses it doesn't look.</summary>
+    [Theory]
+    [InlineData("nowhere")]
+    [InlineData("file")]
+    [InlineData("folder")]
+    public void A_link_at_the_lock_is_refused_and_not_followed(string leadsTo)
+    {
+        var folder = Directory.CreateTempSubdirectory("toppleton-link-").FullName;
+        var (data, target) = (Directory.CreateDirectory(Path.Combine(folder, "data")).FullName, Path.Combine(folder, "target"));
+        if (leadsTo == "file")
+            File.WriteAllText(target, "");
+        else if (leadsTo == "folder")
+            Directory.CreateDirectory(target);
+        var link = Path.Combine(data, "lock");
+        File.CreateSymbolicLink(link, target);
+
+        AssertRefused(["--data-dir", data], $"{link} is not a file. Remove it");
+        Assert.Equal(target, new FileInfo(link).LinkTarget);
+        Assert.Equal(leadsTo == "nowhere" ? FileKind.Missing : leadsTo == "file" ? FileKind.File : FileKind.Folder,
+            SafeFile.KindOf(target));
+        Directory.Delete(folder, recursive: true);
+    }
+
     [Fact]
     public void A_window_library_that_cannot_start_gives_its_own_reason()
     {
