@@ -76,9 +76,8 @@ internal sealed class DataDirectory : IDisposable
         if (obstacle == ReadObstacle.None)
             return folder;
         folder.Dispose();
-        throw obstacle == ReadObstacle.NotAFile
-            ? NotAFile(unread)
-            : new StartupException($"{unread} can't be read. Make it readable for this user, or choose another folder with --data-dir.");
+        throw obstacle == ReadObstacle.NotAFile ? NotAFile(unread) : new StartupException(
+            $"{unread} can't be read. Make it readable for this user, or choose another folder with --data-dir.");
     }
 
     /// <summary>Made at random on the first start, so it says nothing about the computer.</summary>

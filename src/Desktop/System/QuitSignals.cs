@@ -27,8 +27,9 @@ namespace Toppleton.Desktop;
 internal sealed class QuitSignals : IDisposable
 {
     /// <summary>
-    /// How long after the first signal a later one waits for the main loop. A frame takes milliseconds and a paused game
-    /// looks every quarter second; a scene switch can take longer, and a game stuck for this long is not coming back.
+    /// How long after the first signal a later one waits for the main loop. The loop looks once a frame, and every quarter
+    /// second while paused; even a level's load takes only a few frames' time, so a loop that hasn't looked within this is
+    /// taken to be stuck.
     /// </summary>
     public static readonly TimeSpan Grace = TimeSpan.FromSeconds(1);
 
