@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Toppleton.Content;
 
 namespace Toppleton.Desktop;
@@ -19,20 +18,13 @@ internal sealed class DesktopHost : IDisposable
     private readonly SoundDevice sound = new();
     private readonly FramePacer pacer = new();
     private readonly FrameBudget budget = new();
-    private readonly PosixSignalRegistration[] signals;
+    private readonly QuitSignals signals;
     private bool hasUnshownPicture;
-    private volatile bool isToldToStop;
 
     public DesktopHost(LaunchOptions options, DataDirectory folder)
     {
         // From the start: a signal that comes while the window opens asks the game to quit as well, once the loop runs.
-        signals =
-        [
-            PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop),
-            PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop),
-            // A closed terminal, or a session that ends, asks the game to quit as the system does.
-            PosixSignalRegistration.Create(PosixSignal.SIGHUP, Stop),
-        ];
+        signals = new();
         NativeHeap.ShareArenas();
         // Opening the window takes a while, in which other cores can get the first frame's needs ready.
         _ = Task.Run(TextEngine.WarmUp);
@@ -74,8 +66,11 @@ internal sealed class DesktopHost : IDisposable
             if (!Run.IsSuspended)
                 pacer.WaitForNextFrame(window.RefreshRate, Run.Clock.TargetFrameRate);
             window.DeliverEvents(Run, Run.IsSuspended ? PausedWait : TimeSpan.Zero);
-            if (isToldToStop)
+            if (signals.HaveAsked)
+            {
+                signals.TakeQuit();
                 Run.RequestQuit();
+            }
             sound.IsSuspended = Run.IsSuspended;
 
             var now = Stopwatch.GetTimestamp();
@@ -127,8 +122,7 @@ internal sealed class DesktopHost : IDisposable
         sound.Dispose();
         network.Dispose();
         window.Dispose();
-        foreach (var signal in signals)
-            signal.Dispose();
+        signals.Dispose();
     }
 
     private HostServices Services(LaunchOptions options, TextEngine text) => new()
@@ -146,18 +140,4 @@ internal sealed class DesktopHost : IDisposable
         TextMeasurer = text,
         PictureDecoder = new SkiaPictureDecoder(),
     };
-
-    /// <summary>
-    /// The first signal asks for the orderly quit, which the main loop carries out. A second one is left to the system's
-    /// own action, which ends the process at once, killed by that signal (a shell reads 128 + its number): the way out
-    /// where the loop never comes to the first, such as a display that takes the connection and never answers. Nothing is
-    /// left unsound by it: the kernel lets go of the data folder's lock, and a store is only ever replaced whole.
-    /// </summary>
-    private void Stop(PosixSignalContext signal)
-    {
-        if (isToldToStop)
-            return;
-        signal.Cancel = true;
-        isToldToStop = true;
-    }
 }

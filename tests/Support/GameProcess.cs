@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
+using System.ComponentModel;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Toppleton.Testing;
 
@@ -49,6 +51,22 @@ public sealed class GameProcess : IDisposable
         kill.WaitForExit();
     }
 
+    /// <summary>Two signals this far apart, sent from this process so that no start of another comes between them.</summary>
+    public static void Signal(Process process, string first, string second, TimeSpan apart)
+    {
+        var sentAt = Stopwatch.GetTimestamp();
+        Send(first);
+        while (Stopwatch.GetElapsedTime(sentAt) < apart)
+            Thread.SpinWait(10);
+        Send(second);
+
+        void Send(string signal)
+        {
+            if (kill(process.Id, SignalNumbers[signal]) != 0)
+                throw new Win32Exception();
+        }
+    }
+
     /// <summary>Returns the exit code.</summary>
     public int WaitForExit(double seconds = 30)
     {
@@ -75,6 +93,12 @@ public sealed class GameProcess : IDisposable
         var socket = name is null or "" || Path.IsPathRooted(name) ? name : folder is null or "" ? null : Path.Join(folder, name);
         return socket is not null && File.Exists(socket) ? null : name;
     }
+
+    /// <summary>Linux's numbers, which are the same on every processor.</summary>
+    private static readonly Dictionary<string, int> SignalNumbers = new() { ["HUP"] = 1, ["INT"] = 2, ["TERM"] = 15 };
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int kill(int process, int signal);
 
     private void Collect(object sender, DataReceivedEventArgs received)
     {

@@ -17,7 +17,7 @@ internal sealed class DataDirectory : IDisposable
     private static readonly string[] Stores = [PreferenceStore.FileName, PlayerPrefs.FileName, DeviceIdFile];
 
     private readonly string? throwAway;
-    private readonly FileStream? hold;
+    private readonly IDisposable? hold;
 
     private DataDirectory(string path, string? throwAway)
     {
@@ -26,15 +26,20 @@ internal sealed class DataDirectory : IDisposable
         StartupException CantHold() => new(
             $"{lockPath} can't be opened, so no other game can be kept out of {path}. Remove it, or choose another folder with --data-dir.");
         // Opening a pipe would wait for a writer, and a device could be held by any number of games at once.
+        // The kind is that of what a link leads to; the link itself is never followed, and is no file whatever it leads to.
         var kind = SafeFile.KindOf(lockPath);
         if (kind is FileKind.Folder or FileKind.Other)
-            throw CantHold();
+            throw FolderLock.IsLink(lockPath) ? NotAFile(lockPath) : CantHold();
         if (kind == FileKind.Hidden)
             throw new StartupException($"{path} can't be looked into. Make it readable for this user, or choose another folder with --data-dir.");
         try
         {
             Directory.CreateDirectory(path);
-            hold = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            hold = FolderLock.Hold(lockPath);
+        }
+        catch (FolderLock.IsALink)
+        {
+            throw NotAFile(lockPath);
         }
         catch (IOException fault) when (HeldByAnother.Contains(fault.HResult))
         {
@@ -71,9 +76,8 @@ internal sealed class DataDirectory : IDisposable
         if (obstacle == ReadObstacle.None)
             return folder;
         folder.Dispose();
-        throw new StartupException(obstacle == ReadObstacle.NotAFile
-            ? $"{unread} is not a file. Remove it, or choose another folder with --data-dir."
-            : $"{unread} can't be read. Make it readable for this user, or choose another folder with --data-dir.");
+        throw obstacle == ReadObstacle.NotAFile ? NotAFile(unread) : new StartupException(
+            $"{unread} can't be read. Make it readable for this user, or choose another folder with --data-dir.");
     }
 
     /// <summary>Made at random on the first start, so it says nothing about the computer.</summary>
@@ -94,6 +98,9 @@ internal sealed class DataDirectory : IDisposable
         if (throwAway is not null)
             SafeFile.Try(() => Directory.Delete(throwAway, recursive: true));
     }
+
+    private static StartupException NotAFile(string path) =>
+        new($"{path} is not a file. Remove it, or choose another folder with --data-dir.");
 
     private string PathOf(string file) => System.IO.Path.Combine(Path, file);
 }

@@ -98,6 +98,29 @@ public class PlatformJourney
         Directory.Delete(folder, recursive: true);
     }
 
+    /// <summary>Opening it would make or hold a file out of the folder, where another game that uses it doesn't look.</summary>
+    [Theory]
+    [InlineData("nowhere")]
+    [InlineData("file")]
+    [InlineData("folder")]
+    public void A_link_at_the_lock_is_refused_and_not_followed(string leadsTo)
+    {
+        var folder = Directory.CreateTempSubdirectory("toppleton-link-").FullName;
+        var (data, target) = (Directory.CreateDirectory(Path.Combine(folder, "data")).FullName, Path.Combine(folder, "target"));
+        if (leadsTo == "file")
+            File.WriteAllText(target, "");
+        else if (leadsTo == "folder")
+            Directory.CreateDirectory(target);
+        var link = Path.Combine(data, "lock");
+        File.CreateSymbolicLink(link, target);
+
+        AssertRefused(["--data-dir", data], $"{link} is not a file. Remove it");
+        Assert.Equal(target, new FileInfo(link).LinkTarget);
+        Assert.Equal(leadsTo == "nowhere" ? FileKind.Missing : leadsTo == "file" ? FileKind.File : FileKind.Folder,
+            SafeFile.KindOf(target));
+        Directory.Delete(folder, recursive: true);
+    }
+
     [Fact]
     public void A_window_library_that_cannot_start_gives_its_own_reason()
     {
@@ -123,6 +146,33 @@ public class PlatformJourney
         // The level select's store is written by its components when they are told of the quit.
         Assert.True(File.Exists(Path.Combine(folder.FullName, TessarkTools.PlayerPrefs.FileName)));
         Assert.Equal([$"scene: {SceneNames.LevelSelect}"], game.Lines);
+        folder.Delete(recursive: true);
+    }
+
+    /// <summary>
+    /// A closed terminal sends two hang-ups a fraction of a millisecond apart, a script passes on a signal that the game got
+    /// already, and a session's stop sends a SIGTERM and a SIGHUP. Sent from two processes, they would come too far apart.
+    /// </summary>
+    [Theory]
+    [InlineData("HUP", "HUP", 0.5)]
+    [InlineData("TERM", "TERM", 2)]
+    [InlineData("TERM", "HUP", 5)]
+    public void Two_signals_a_moment_apart_end_the_game_as_one_does(string first, string second, double milliseconds)
+    {
+        using var display = new VirtualDisplay();
+        var folder = Directory.CreateTempSubdirectory("toppleton-signals-");
+        // The workshop keeps to a folder of its own, and its pre-ad screen sets the quit's own key when it is told of the quit.
+        var prefs = Path.Combine(folder.CreateSubdirectory("workshop").FullName, PreferenceStore.FileName);
+        File.WriteAllText(prefs, $$"""{ "{{PrefKeys.FromEntry}}": {{QuitStep.None}} }""");
+        using var game = new GameProcess(["--app", "workshop", "--scene", "Simple pre-ad", "--data-dir", folder.FullName],
+            ("DISPLAY", display.Name));
+        Assert.True(SpinWait.SpinUntil(() => game.Lines.Count > 0, TimeSpan.FromSeconds(60)));
+        Thread.Sleep(500);
+
+        GameProcess.Signal(game.Process, first, second, TimeSpan.FromMilliseconds(milliseconds));
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Contains($"\"{PrefKeys.FromEntry}\": {QuitStep.Normal}", File.ReadAllText(prefs));
         folder.Delete(recursive: true);
     }
 
