@@ -9,7 +9,7 @@ internal static class SpeedTable
     private const double FrameMilliseconds = 1000 / 60.0;
 
     /// <summary>Of the collapse and its floor, one right after the other.</summary>
-    private const int PairsOfRuns = 3;
+    private const int PairsOfRuns = 5;
 
     public static void Print()
     {
@@ -31,9 +31,14 @@ internal static class SpeedTable
         Against("    99th percentile", collapse["p99"], sameWork["p99"], "ms", 1.25);
         Console.WriteLine($"    floor: the same frames on the bare solver and OpenGL, {PairsOfRuns} times, the middle ratio; a frame "
             + $"solves for {sameWork["solve"]:F2} ms, shows for {sameWork["show"]:F2} and draws for {sameWork["draw"]:F2}, on average");
-        Console.WriteLine($"    where the rest goes, ms a frame on average: solving {collapse["solve"] - sameWork["solve"]:F2}, the scene's "
-            + $"update {collapse["step"] - collapse["solve"]:F2}, building the draws {collapse["draw"] - sameWork["draw"]:F2}, "
-            + $"the rasteriser {collapse["show"] - sameWork["show"]:F2}");
+        Console.WriteLine($"    bodies awake a frame, bare and in the game: {sameWork["bareAwake"]:F1} and {sameWork["gameAwake"]:F1}; "
+            + $"at the end at most {sameWork["farthest"]:F3} m apart");
+        // Each solver's steps are timed between the events that open and close them; what lies outside them, such as
+        // waking the worker threads, is the bare solver's own beside that, and part of the scene's update in the game.
+        var outsideSteps = sameWork["solve"] - sameWork["insideSteps"];
+        Console.WriteLine($"    where the rest goes, ms a frame on average: solving {collapse["solve"] - sameWork["insideSteps"]:F2}, "
+            + $"the scene's update {collapse["step"] - collapse["solve"] - outsideSteps:F2}, building the draws "
+            + $"{collapse["draw"] - sameWork["draw"]:F2}, the rasteriser {collapse["show"] - sameWork["show"]:F2}");
         Shown($"    an empty window, median of {emptyFrames.Count}, 3 before and 2 after", emptyFrames.Median(), "ms");
         AtMost("    99th percentile, in time", collapse["p99"], "ms", FrameMilliseconds);
         Console.WriteLine($"    {"at most, triangles sent (to the shadow map) in draws",-54}{collapse["triangles"],9:F0} "

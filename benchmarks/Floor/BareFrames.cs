@@ -56,5 +56,6 @@ internal static class BareFrames
         WindowProbes.Report("bareAwake", solver.Awake.Bare / (double)measuredFrames);
         WindowProbes.Report("gameAwake", solver.Awake.Game / (double)measuredFrames);
         WindowProbes.Report("farthest", solver.FarthestFromTheGame());
+        WindowProbes.Report("insideSteps", solver.InsideSteps / measuredFrames);
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Jitter2;
 using Jitter2.Dynamics;
 
@@ -15,6 +16,7 @@ internal sealed class BareSolver : IDisposable
     private readonly List<RigidBody> bodies = [];
     private readonly int stepsPerTick;
     private readonly float stepSeconds;
+    private long stepBegan;
 
     /// <param name="tape">Rewound; read from as the frames are solved.</param>
     public BareSolver(Tape tape)
@@ -30,7 +32,15 @@ internal sealed class BareSolver : IDisposable
         };
         for (var count = tape.Take<int>(); bodies.Count < count;)
             bodies.Add(BodyCopy.Read(tape, world));
+        world.PreStep += _ => stepBegan = Stopwatch.GetTimestamp();
+        world.PostStep += _ => InsideSteps += Stopwatch.GetElapsedTime(stepBegan).TotalMilliseconds;
     }
+
+    /// <summary>
+    /// Milliseconds between the events that open and close each step, as <see cref="SolverRecorder"/> times the game's.
+    /// The rest of a step, such as waking the worker threads, lies outside them.
+    /// </summary>
+    public double InsideSteps { get; private set; }
 
     /// <summary>Bodies awake at the end of each tick, summed, here and in the game.</summary>
     public (long Bare, long Game) Awake { get; private set; }

@@ -45,7 +45,7 @@ internal sealed class SolverRecorder : IDisposable
         world.PostStep += afterStep;
     }
 
-    /// <summary>Seconds in the game's solver in the last frame.</summary>
+    /// <summary>Seconds in the game's solver in the last frame, between the events that open and close each step.</summary>
     public double LastSolving { get; private set; }
 
     public void EndFrame()
