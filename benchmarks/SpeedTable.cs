@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using SkiaSharp;
 using static Toppleton.Benchmarks.Statistics;
 
 namespace Toppleton.Benchmarks;
@@ -32,7 +33,7 @@ internal static class SpeedTable
         Console.WriteLine($"    floor: the same frames on the bare solver and OpenGL, {PairsOfRuns} times, the middle ratio; a frame "
             + $"solves for {sameWork["solve"]:F2} ms, shows for {sameWork["show"]:F2} and draws for {sameWork["draw"]:F2}, on average");
         Console.WriteLine($"    bodies awake a frame, bare and in the game: {sameWork["bareAwake"]:F1} and {sameWork["gameAwake"]:F1}; "
-            + $"at the end at most {sameWork["farthest"]:F3} m apart");
+            + $"at the end at most {sameWork["farthest"]:F3} m apart; pixels apart in the last picture: {sameWork["pixelsApart"]:F0}");
         // Each solver's steps are timed between the events that open and close them; what lies outside them, such as
         // waking the worker threads, is the bare solver's own beside that, and part of the scene's update in the game.
         var outsideSteps = sameWork["solve"] - sameWork["insideSteps"];
@@ -93,8 +94,12 @@ internal static class SpeedTable
             var folder = Directory.CreateTempSubdirectory("toppleton-floor-").FullName;
             try
             {
-                var collapse = WindowProbes.Measure(display, "collapse", level, "recorded", folder);
-                return (Collapse: collapse, Floor: WindowProbes.Measure(display, "bare", folder));
+                var (collapse, game) = WindowProbes.MeasureWithPicture(display, "collapse", level, "recorded", folder);
+                var (floor, bare) = WindowProbes.MeasureWithPicture(display, "bare", folder);
+                using (game)
+                using (bare)
+                    floor["pixelsApart"] = PixelsApart(game, bare);
+                return (Collapse: collapse, Floor: floor);
             }
             finally
             {
@@ -102,6 +107,16 @@ internal static class SpeedTable
             }
         }).OrderBy(pair => pair.Collapse["median"] / pair.Floor["median"]).ToList();
         return pairs[pairs.Count / 2];
+    }
+
+    private static int PixelsApart(SKBitmap one, SKBitmap other)
+    {
+        var these = one.GetPixelSpan();
+        var those = other.GetPixelSpan();
+        var apart = 0;
+        for (var i = 0; i < these.Length; i += 4)
+            apart += these.Slice(i, 4).SequenceEqual(those.Slice(i, 4)) ? 0 : 1;
+        return apart;
     }
 
     private static void Against(string figure, double measured, double floor, string unit, double goal) =>

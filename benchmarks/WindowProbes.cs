@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Text;
+using SkiaSharp;
 using Silk.NET.OpenGL;
 using Toppleton.AdServer;
 using Toppleton.Desktop;
@@ -15,6 +17,9 @@ internal static class WindowProbes
 
     private const double FrameSeconds = 1 / 60.0;
 
+    /// <summary>The line by which a probe says that its last picture is on the display.</summary>
+    private const string Holding = "holding";
+
     /// <summary>Of the window, as "collapse" may be told otherwise.</summary>
     private static int width = 1280, height = 720;
 
@@ -22,14 +27,40 @@ internal static class WindowProbes
     public static Dictionary<string, double> Measure(VirtualDisplay display, params string[] probe)
     {
         using var child = Start(display, probe);
-        return child.StandardOutput.ReadToEnd().Split('\n').Select(line => line.Split(' ')).Where(words => words[0] == "figure")
+        return Figures(child.StandardOutput.ReadToEnd());
+    }
+
+    /// <summary>As <see cref="Measure"/>, for a probe that shows its last picture until it has been captured.</summary>
+    public static (Dictionary<string, double> Figures, SKBitmap Picture) MeasureWithPicture(VirtualDisplay display,
+        params string[] probe)
+    {
+        using var child = Start(display, probe);
+        var lines = new StringBuilder();
+        for (var line = child.StandardOutput.ReadLine(); line != Holding; line = child.StandardOutput.ReadLine())
+            lines.AppendLine(line ?? throw new InvalidOperationException($"The probe {probe[0]} ended without its picture."));
+        var picture = display.Capture(new(width, height));
+        child.StandardInput.WriteLine();
+        lines.Append(child.StandardOutput.ReadToEnd());
+        return (Figures(lines.ToString()), picture);
+    }
+
+    private static Dictionary<string, double> Figures(string output) =>
+        output.Split('\n').Select(line => line.Split(' ')).Where(words => words[0] == "figure")
             .ToDictionary(words => words[1], words => double.Parse(words[2], System.Globalization.CultureInfo.InvariantCulture));
+
+    /// <summary>Shows the last picture until the bench has captured it.</summary>
+    public static void HoldThePicture(Action show)
+    {
+        show();
+        Console.WriteLine(Holding);
+        Console.ReadLine();
     }
 
     public static Process Start(VirtualDisplay display, params string[] probe) =>
         Process.Start(new ProcessStartInfo("dotnet", [typeof(WindowProbes).Assembly.Location, Command, .. probe])
         {
             RedirectStandardOutput = true,
+            RedirectStandardInput = true,
             // A sound device that plays to nobody, so that sounds are made and mixed as they are for a player.
             Environment = { ["DISPLAY"] = display.Name, ["SDL_AUDIO_DRIVER"] = "dummy" },
         })!;
@@ -129,6 +160,7 @@ internal static class WindowProbes
         Report("draw", parts.Average(part => part.Draw) * 1000);
         if (recording is null || solver is null)
             return;
+        HoldThePicture(host.ShowPicture);
         Report("solve", parts.Average(part => part.Solve) * 1000);
         solver.Save(Path.Combine(recording, "solver"));
         DrawRecorder.Save(Path.Combine(recording, "draws"));

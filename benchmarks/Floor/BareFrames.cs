@@ -47,6 +47,7 @@ internal static class BareFrames
         }
         if (replay.DrawFrame())
             throw new InvalidDataException("The draw tape holds more frames than the collapse had.");
+        WindowProbes.HoldThePicture(() => window.Present(keepDisplayAwake: false));
 
         WindowProbes.Report("median", frames.Median());
         WindowProbes.Report("p99", frames.Percentile(0.99));
