@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using SkiaSharp;
 using static Toppleton.Benchmarks.Statistics;
 
 namespace Toppleton.Benchmarks;
@@ -7,6 +8,9 @@ namespace Toppleton.Benchmarks;
 internal static class SpeedTable
 {
     private const double FrameMilliseconds = 1000 / 60.0;
+
+    /// <summary>Of the collapse and its floor, one right after the other.</summary>
+    private const int PairsOfRuns = 5;
 
     public static void Print()
     {
@@ -21,13 +25,22 @@ internal static class SpeedTable
 
         var (level, blocks) = HeaviestLevel();
         var emptyFrames = EmptyFrames(display, 3);
-        var collapse = WindowProbes.Measure(display, "collapse", level);
+        var (collapse, sameWork) = CollapseAndItsFloor(display, level);
         emptyFrames.AddRange(EmptyFrames(display, 2));
         Against($"Frame in the collapse of level {level} ({blocks} blocks), median",
-            collapse["median"], emptyFrames.Median(), "ms", 12);
-        Against("    99th percentile", collapse["p99"], emptyFrames.Median(), "ms", 18);
-        Console.WriteLine($"    {$"floor: median of {emptyFrames.Count} empty windows, 3 before, 2 after",-54}"
-            + $"{emptyFrames.Min(),9:F2} to {emptyFrames.Max():F2} ms");
+            collapse["median"], sameWork["median"], "ms", 1.25);
+        Against("    99th percentile", collapse["p99"], sameWork["p99"], "ms", 1.25);
+        Console.WriteLine($"    floor: the same frames on the bare solver and OpenGL, {PairsOfRuns} times, the middle ratio; a frame "
+            + $"solves for {sameWork["solve"]:F2} ms, shows for {sameWork["show"]:F2} and draws for {sameWork["draw"]:F2}, on average");
+        Console.WriteLine($"    bodies awake a frame, bare and in the game: {sameWork["bareAwake"]:F1} and {sameWork["gameAwake"]:F1}; "
+            + $"at the end at most {sameWork["farthest"]:F3} m apart; pixels apart in the last picture: {sameWork["pixelsApart"]:F0}");
+        // Each solver's steps are timed between the events that open and close them; what lies outside them, such as
+        // waking the worker threads, is the bare solver's own beside that, and part of the scene's update in the game.
+        var outsideSteps = sameWork["solve"] - sameWork["insideSteps"];
+        Console.WriteLine($"    where the rest goes, ms a frame on average: solving {collapse["solve"] - sameWork["insideSteps"]:F2}, "
+            + $"the scene's update {collapse["step"] - collapse["solve"] - outsideSteps:F2}, building the draws "
+            + $"{collapse["draw"] - sameWork["draw"]:F2}, the rasteriser {collapse["show"] - sameWork["show"]:F2}");
+        Shown($"    an empty window, median of {emptyFrames.Count}, 3 before and 2 after", emptyFrames.Median(), "ms");
         AtMost("    99th percentile, in time", collapse["p99"], "ms", FrameMilliseconds);
         Console.WriteLine($"    {"at most, triangles sent (to the shadow map) in draws",-54}{collapse["triangles"],9:F0} "
             + $"({collapse["shadowTriangles"]:F0}) in {collapse["draws"]:F0}");
@@ -67,6 +80,44 @@ internal static class SpeedTable
     /// </summary>
     private static List<double> EmptyFrames(VirtualDisplay display, int windows) =>
         Repeat(windows, () => WindowProbes.Measure(display, "floor")["frame"]);
+
+    /// <summary>
+    /// The collapse, and the same frames' work done by the libraries alone, each in a fresh process on the same display. The
+    /// machine's other work moves the two alike when one follows right after the other; the frames of one run can be twice
+    /// those of the next. Of a few such pairs, the one with the middle ratio counts.
+    /// </summary>
+    private static (Dictionary<string, double> Collapse, Dictionary<string, double> Floor) CollapseAndItsFloor(
+        VirtualDisplay display, string level)
+    {
+        var pairs = Enumerable.Range(0, PairsOfRuns).Select(_ =>
+        {
+            var folder = Directory.CreateTempSubdirectory("toppleton-floor-").FullName;
+            try
+            {
+                var (collapse, game) = WindowProbes.MeasureWithPicture(display, "collapse", level, "recorded", folder);
+                var (floor, bare) = WindowProbes.MeasureWithPicture(display, "bare", folder);
+                using (game)
+                using (bare)
+                    floor["pixelsApart"] = PixelsApart(game, bare);
+                return (Collapse: collapse, Floor: floor);
+            }
+            finally
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+        }).OrderBy(pair => pair.Collapse["median"] / pair.Floor["median"]).ToList();
+        return pairs[pairs.Count / 2];
+    }
+
+    private static int PixelsApart(SKBitmap one, SKBitmap other)
+    {
+        var these = one.GetPixelSpan();
+        var those = other.GetPixelSpan();
+        var apart = 0;
+        for (var i = 0; i < these.Length; i += 4)
+            apart += these.Slice(i, 4).SequenceEqual(those.Slice(i, 4)) ? 0 : 1;
+        return apart;
+    }
 
     private static void Against(string figure, double measured, double floor, string unit, double goal) =>
         Console.WriteLine($"{figure,-58}{measured,9:F2} {unit,-3}{floor,9:F2} {unit,-3}{measured / floor,8:F2}   "

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Text;
+using SkiaSharp;
 using Silk.NET.OpenGL;
 using Toppleton.AdServer;
 using Toppleton.Desktop;
@@ -15,6 +17,9 @@ internal static class WindowProbes
 
     private const double FrameSeconds = 1 / 60.0;
 
+    /// <summary>The line by which a probe says that its last picture is on the display.</summary>
+    private const string Holding = "holding";
+
     /// <summary>Of the window, as "collapse" may be told otherwise.</summary>
     private static int width = 1280, height = 720;
 
@@ -22,14 +27,40 @@ internal static class WindowProbes
     public static Dictionary<string, double> Measure(VirtualDisplay display, params string[] probe)
     {
         using var child = Start(display, probe);
-        return child.StandardOutput.ReadToEnd().Split('\n').Select(line => line.Split(' ')).Where(words => words[0] == "figure")
+        return Figures(child.StandardOutput.ReadToEnd());
+    }
+
+    /// <summary>As <see cref="Measure"/>, for a probe that shows its last picture until it has been captured.</summary>
+    public static (Dictionary<string, double> Figures, SKBitmap Picture) MeasureWithPicture(VirtualDisplay display,
+        params string[] probe)
+    {
+        using var child = Start(display, probe);
+        var lines = new StringBuilder();
+        for (var line = child.StandardOutput.ReadLine(); line != Holding; line = child.StandardOutput.ReadLine())
+            lines.AppendLine(line ?? throw new InvalidOperationException($"The probe {probe[0]} ended without its picture."));
+        var picture = display.Capture(new(width, height));
+        child.StandardInput.WriteLine();
+        lines.Append(child.StandardOutput.ReadToEnd());
+        return (Figures(lines.ToString()), picture);
+    }
+
+    private static Dictionary<string, double> Figures(string output) =>
+        output.Split('\n').Select(line => line.Split(' ')).Where(words => words[0] == "figure")
             .ToDictionary(words => words[1], words => double.Parse(words[2], System.Globalization.CultureInfo.InvariantCulture));
+
+    /// <summary>Shows the last picture until the bench has captured it.</summary>
+    public static void HoldThePicture(Action show)
+    {
+        show();
+        Console.WriteLine(Holding);
+        Console.ReadLine();
     }
 
     public static Process Start(VirtualDisplay display, params string[] probe) =>
         Process.Start(new ProcessStartInfo("dotnet", [typeof(WindowProbes).Assembly.Location, Command, .. probe])
         {
             RedirectStandardOutput = true,
+            RedirectStandardInput = true,
             // A sound device that plays to nobody, so that sounds are made and mixed as they are for a player.
             Environment = { ["DISPLAY"] = display.Name, ["SDL_AUDIO_DRIVER"] = "dummy" },
         })!;
@@ -39,11 +70,15 @@ internal static class WindowProbes
         switch (probe)
         {
             case ["floor"]: Floor(); break;
-            case ["collapse", var level]: Host(level, Collapse); break;
+            case ["collapse", var level]: Host(level, host => Collapse(host, recording: null)); break;
             case ["collapse", var level, var size]:
                 (width, height) = (int.Parse(size.Split('x')[0]), int.Parse(size.Split('x')[1]));
-                Host(level, Collapse);
+                Host(level, host => Collapse(host, recording: null));
                 break;
+            case ["collapse", var level, "recorded", var folder]:
+                Host(level, host => Collapse(host, folder), DrawRecorder.Pass);
+                break;
+            case ["bare", var folder]: BareFrames.Measure(folder, width, height); break;
             case ["stalls", var lastLevel]: Host(SceneNames.Title, host => Stalls(host, int.Parse(lastLevel))); break;
             case ["loads", var lastLevel]: Host("1", host => Loads(host, int.Parse(lastLevel))); break;
             case ["rate"]: Host(SceneNames.LevelSelect, FrameRate); break;
@@ -66,16 +101,21 @@ internal static class WindowProbes
         Report("memory", PeakMebibytes());
     }
 
-    private static void Host(string scene, Action<DesktopHost> probe)
+    private static void Host(string scene, Action<DesktopHost> probe, Func<string, nint, nint>? passGlFunction = null)
     {
         var options =
             new LaunchOptions(GameApp.BuildList, GameApp.BuildList.IndexOf(scene), width, height, new(), DataFolder: null);
         using var folder = DataDirectory.Open(options);
-        using var host = new DesktopHost(options, folder);
+        using var host = new DesktopHost(options, folder, passGlFunction);
         probe(host);
     }
 
-    private static void Collapse(DesktopHost host)
+    /// <param name="host">At the heaviest level.</param>
+    /// <param name="recording">
+    /// A folder to write the measured frames' solving and drawing into, for <see cref="BareFrames"/> to do again; the
+    /// window's OpenGL calls then go through <see cref="DrawRecorder"/>, whose cost counts against the game.
+    /// </param>
+    private static void Collapse(DesktopHost host, string? recording)
     {
         host.Begin();
         // A player comes to the heaviest level with the code long compiled. After one play the runtime is still
@@ -90,16 +130,42 @@ internal static class WindowProbes
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var frame = 0; frame < 120; frame++)
+        {
             host.RunFrame(FrameSeconds);
+            DrawRecorder.EndFrame();
+        }
         Report("allocation", (GC.GetAllocatedBytesForCurrentThread() - before) / 120.0);
 
         var counts = new List<DrawCounts>();
-        var frames = PlayLevel(host, () => counts.Add(host.LastCounts));
+        var parts = new List<(double Step, double Show, double Draw, double Solve)>();
+        SolverRecorder? solver = null;
+        var frames = PlayLevel(host, afterEachFrame: () =>
+        {
+            counts.Add(host.LastCounts);
+            solver?.EndFrame();
+            parts.Add((host.LastFrameParts.Step, host.LastFrameParts.Show, host.LastFrameParts.Draw, solver?.LastSolving ?? 0));
+        }, beforeTheThrows: () =>
+        {
+            var steps = (int)MathF.Ceiling(Clock.TickSeconds / PhysicsWorld.LongestStep - 0.001f);
+            if (recording is not null)
+                solver = new(host.Run.Physics.Solver!, steps, Clock.TickSeconds / steps);
+        });
         Report("median", frames.Median());
         Report("p99", frames.Percentile(0.99));
         Report("triangles", counts.Max(count => count.Triangles));
         Report("shadowTriangles", counts.Max(count => count.ShadowTriangles));
         Report("draws", counts.Max(count => count.Draws));
+        Report("step", parts.Average(part => part.Step) * 1000);
+        Report("show", parts.Average(part => part.Show) * 1000);
+        Report("draw", parts.Average(part => part.Draw) * 1000);
+        if (recording is null || solver is null)
+            return;
+        HoldThePicture(host.ShowPicture);
+        Report("solve", parts.Average(part => part.Solve) * 1000);
+        solver.Save(Path.Combine(recording, "solver"));
+        DrawRecorder.Save(Path.Combine(recording, "draws"));
+        File.WriteAllText(Path.Combine(recording, "frames"), $"{DrawRecorder.Frames} {solver.Frames}");
+        solver.Dispose();
     }
 
     /// <summary>
@@ -280,9 +346,13 @@ internal static class WindowProbes
     /// <summary>
     /// Three throws at the foot of the structure, where they bring the most down; returns each frame's milliseconds.
     /// </summary>
-    private static List<double> PlayLevel(DesktopHost host, Action? afterEachFrame = null)
+    /// <param name="host">At a level.</param>
+    /// <param name="afterEachFrame">Called after each frame that the result times.</param>
+    /// <param name="beforeTheThrows">Called before the first of them.</param>
+    private static List<double> PlayLevel(DesktopHost host, Action? afterEachFrame = null, Action? beforeTheThrows = null)
     {
         Frames(host, 2);
+        beforeTheThrows?.Invoke();
         var lowest = Objects.AllOf<CollisionEvents>().Select(block => block.Transform.Position)
             .OrderBy(position => position.Y).ToList();
         var targets = lowest.Take(lowest.Count / 3 + 1).OrderBy(position => position.X).ToList();
@@ -295,6 +365,7 @@ internal static class WindowProbes
             frames.AddRange(Repeat(75, () =>
             {
                 var milliseconds = Milliseconds(() => host.RunFrame(FrameSeconds));
+                DrawRecorder.EndFrame();
                 afterEachFrame?.Invoke();
                 return milliseconds;
             }));
@@ -302,11 +373,15 @@ internal static class WindowProbes
         return frames;
     }
 
-    private static List<double> Frames(DesktopHost host, int count) =>
-        Repeat(count, () => Milliseconds(() => host.RunFrame(FrameSeconds)));
+    private static List<double> Frames(DesktopHost host, int count) => Repeat(count, () =>
+    {
+        var milliseconds = Milliseconds(() => host.RunFrame(FrameSeconds));
+        DrawRecorder.EndFrame();
+        return milliseconds;
+    });
 
     private static double PeakMebibytes() => Process.GetCurrentProcess().PeakWorkingSet64 / (double)(1 << 20);
 
-    private static void Report(string name, double value) =>
+    public static void Report(string name, double value) =>
         Console.WriteLine(FormattableString.Invariant($"figure {name} {value}"));
 }

@@ -21,7 +21,10 @@ internal sealed class DesktopHost : IDisposable
     private readonly QuitSignals signals;
     private bool hasUnshownPicture;
 
-    public DesktopHost(LaunchOptions options, DataDirectory folder)
+    /// <param name="options">The command line's.</param>
+    /// <param name="folder">The data folder, held.</param>
+    /// <param name="passGlFunction">What <see cref="GameWindow.Open"/> takes.</param>
+    public DesktopHost(LaunchOptions options, DataDirectory folder, Func<string, nint, nint>? passGlFunction = null)
     {
         // From the start: a signal that comes while the window opens asks the game to quit as well, once the loop runs.
         signals = new();
@@ -29,7 +32,7 @@ internal sealed class DesktopHost : IDisposable
         // Opening the window takes a while, in which other cores can get the first frame's needs ready.
         _ = Task.Run(TextEngine.WarmUp);
         this.folder = folder;
-        window = GameWindow.Open("Toppleton", options.Width, options.Height);
+        window = GameWindow.Open("Toppleton", options.Width, options.Height, passGlFunction);
         network = new(options.Settings.AdServer);
         var text = new TextEngine();
         renderer = new(window.Gl, text);
@@ -53,6 +56,12 @@ internal sealed class DesktopHost : IDisposable
 
     /// <summary>What the meshes of the last picture cost.</summary>
     public DrawCounts LastCounts => renderer.LastCounts;
+
+    /// <summary>
+    /// Where the last <see cref="RunFrame"/> spent its time, in seconds: the app's step, showing the picture before, and
+    /// drawing the new one.
+    /// </summary>
+    public (double Step, double Show, double Draw) LastFrameParts { get; private set; }
 
     /// <summary>Returns when the app has quit.</summary>
     public void Play()
@@ -95,14 +104,20 @@ internal sealed class DesktopHost : IDisposable
     /// </summary>
     public void RunFrame(double seconds)
     {
+        var start = Stopwatch.GetTimestamp();
         using (budget.Work())
             Run.Step(seconds);
+        var stepped = Stopwatch.GetTimestamp();
         ShowPicture();
-        if (!window.TakeNeedsRedraw() && Run.IsSuspended)
-            return;
-        using (budget.Work())
-            renderer.Render(Run.DrawList, window.PixelSize, budget.HasTimeToSpare);
-        hasUnshownPicture = true;
+        var shown = Stopwatch.GetTimestamp();
+        if (window.TakeNeedsRedraw() || !Run.IsSuspended)
+        {
+            using (budget.Work())
+                renderer.Render(Run.DrawList, window.PixelSize, budget.HasTimeToSpare);
+            hasUnshownPicture = true;
+        }
+        LastFrameParts = (Stopwatch.GetElapsedTime(start, stepped).TotalSeconds,
+            Stopwatch.GetElapsedTime(stepped, shown).TotalSeconds, Stopwatch.GetElapsedTime(shown).TotalSeconds);
     }
 
     /// <summary>Waits for the picture that is being drawn, if any, and shows it.</summary>

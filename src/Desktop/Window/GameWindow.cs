@@ -20,11 +20,13 @@ internal sealed unsafe class GameWindow : IDisposable
     private bool keepsDisplayAwake;
     private bool needsRedraw;
 
-    private GameWindow(SDL_Window* window, SDL_GLContextState* context)
+    private GameWindow(SDL_Window* window, SDL_GLContextState* context, Func<string, nint, nint>? passFunction)
     {
         this.window = window;
         this.context = context;
-        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name) is var driver && passFunction is not null
+            ? passFunction(name, driver)
+            : driver);
     }
 
     public GL Gl { get; }
@@ -47,8 +49,15 @@ internal sealed unsafe class GameWindow : IDisposable
             ? mode->refresh_rate
             : RateWithoutADisplay;
 
+    /// <param name="title">The window's.</param>
+    /// <param name="width">In pixels.</param>
+    /// <param name="height">In pixels.</param>
+    /// <param name="passFunction">
+    /// Given the name and the driver's address of each OpenGL function as it is first called, returns the address to call
+    /// in its place, such as one that writes the call down first.
+    /// </param>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
-    public static GameWindow Open(string title, int width, int height)
+    public static GameWindow Open(string title, int width, int height, Func<string, nint, nint>? passFunction = null)
     {
         SDL_SetLogOutputFunction(&WriteLibraryLog, IntPtr.Zero);
         if (!CanReachWayland())
@@ -84,7 +93,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(window, SmallestSide, SmallestSide);
         SDL_GL_SetSwapInterval(1);
         SDL_StartTextInput(window);
-        return new(window, context);
+        return new(window, context, passFunction);
     }
 
     public void SetIcon(Picture icon)

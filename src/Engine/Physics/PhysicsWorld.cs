@@ -76,6 +76,9 @@ public sealed class PhysicsWorld : IDisposable
         }
     }
 
+    /// <summary>The solver's own world while a scene has bodies, which the bench copies to measure the bare solver.</summary>
+    internal World? Solver => world;
+
     /// <summary>The solid colliders that reach into a sphere, oldest first.</summary>
     public Collider[] OverlapSphere(Vector3 center, float radius) =>
         [.. Solids().Where(actor => Vector3.Distance(actor.NearestPoint(center), center) <= radius)
