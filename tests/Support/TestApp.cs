@@ -100,6 +100,7 @@ public sealed partial class TestApp : IDisposable, ISoundOutput
         if (!killed)
             Quit();
         Run.Dispose();
+        AwaitFileSteps();
         Run = Launch(scene, Run.Clock.Now + later, Run.Screen.WindowSize);
         Step();
     }
@@ -121,12 +122,16 @@ public sealed partial class TestApp : IDisposable, ISoundOutput
     {
         Run.Dispose();
         Network.Dispose();
+        AwaitFileSteps();
         if (options.Folder is null)
             Directory.Delete(Folder, recursive: true);
         FailOnErrors();
     }
 
     void ISoundOutput.Play(Voice voice) => Voices.Add(voice);
+
+    /// <summary>A killed process's steps would end with it; this one's go on, and the next run mustn't meet them.</summary>
+    private void AwaitFileSteps() => SpinWait.SpinUntil(() => !MediaCache.IsBusyIn(Run), TimeSpan.FromSeconds(15));
 
     private Run Launch(string? scene, DateTime now, Vector2 size) => new(app, new HostServices
     {

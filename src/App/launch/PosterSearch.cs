@@ -52,7 +52,7 @@ internal sealed class PosterSearch(Action<string> debug)
         List<string> names = [];
         SafeFile.Try(() => names.AddRange(new DirectoryInfo(TSSave.createdirectories(Category)).EnumerateFiles()
             .Select(file => file.Name)
-            .Where(name => name.Contains("com.") && name.Contains(Extension) && suits(name))
+            .Where(name => name.Contains("com.") && name.Contains(Extension) && !SafeFile.IsTemporaryName(name) && suits(name))
             .Take(MostCandidates)));
         return names;
     }

@@ -177,7 +177,9 @@ public sealed class LaunchTests : IDisposable
     [InlineData(AdPaths.PreAd, Tall, null)]
     [InlineData(AdPaths.PreAd, "snailway_landscape.jpg", null)]
     [InlineData("/other.jpg", Tall, Tall)]
-    public void Only_a_failed_download_falls_back_on_a_poster_of_the_other_orientation(
+    [InlineData(AdPaths.PreAd, Wide + ".abcdefgh.tmp", null)]
+    [InlineData("/other.jpg", Tall + ".abcdefgh.tmp", null)]
+    public void Only_a_failed_download_falls_back_on_a_poster_of_the_other_orientation_and_never_on_a_temporary(
         string failing, string cached, string? shown)
     {
         NameThePoster("/other.jpg");
@@ -190,8 +192,9 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(shown, app.Poster);
     }
 
+    /// <summary>One that the cache wrote and that no longer decodes goes; any other file at its name is left as it is.</summary>
     [Fact]
-    public void A_download_that_is_no_picture_is_not_cached_and_a_damaged_file_is_replaced()
+    public void A_download_that_is_no_picture_is_not_cached_and_a_damaged_file_is_replaced_if_the_cache_wrote_it()
     {
         NameThePoster(WidePath);
         server.Answer(WidePath, Reply.Noise);
@@ -201,10 +204,19 @@ public sealed class LaunchTests : IDisposable
 
         var whole = SisterApps.LanternHop.LandscapePoster.ToJpeg();
         server.Answer(WidePath, Reply.Bytes(whole));
-        var path = Cache(Wide, whole[..(whole.Length / 2)]);
         app.Restart();
         app.RunUntilPoster();
+        var path = Path.Combine(TSSave.createdirectories("prepostad"), Wide);
+        app.Restart();
+        File.WriteAllBytes(path, new byte[whole.Length]);
+        app.RunUntilPoster();
+        app.Restart();
         Assert.Equal(whole, File.ReadAllBytes(path));
+
+        File.WriteAllBytes(path, whole[..(whole.Length / 2)]);
+        app.RunUntilPoster();
+        app.Restart();
+        Assert.Equal(whole[..(whole.Length / 2)], File.ReadAllBytes(path));
     }
 
     [Theory]

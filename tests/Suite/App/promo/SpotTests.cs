@@ -148,25 +148,48 @@ public sealed class SpotTests : IDisposable
         server.Answer(AdPaths.IconList, $"2,{Duck},{Snail}");
         using var app = Start(Spots.IconPreDownload);
         var (icons, posters) = (TSSave.createdirectories("appspot"), TSSave.createdirectories("interstitial"));
-        // The duck's icon was used longest ago, but is the first that this run loads.
+        // Cached by an earlier run. The duck's icon was used longest ago, but is the first that this run loads.
         var duck = Path.Combine(icons, Duck + ".png");
-        File.WriteAllBytes(duck, SisterApps.LanternHop.PortraitPoster.ToPng());
-        File.SetLastWriteTime(duck, app.Run.Clock.Now.AddDays(-9));
         string[] old = [.. Enumerable.Range(1, 5).Select(day => Path.Combine(posters, $"com.qelt.day{day}.jpg"))];
+        MediaCache.Store(duck, SisterApps.LanternHop.PortraitPoster.ToPng());
+        foreach (var path in old)
+            MediaCache.Store(path, new byte[MediaCache.MostBytes / 4 - (1 << 20)]);
+        Settle();
+        File.SetLastWriteTime(duck, app.Run.Clock.Now.AddDays(-9));
         foreach (var (path, day) in old.Select((path, index) => (path, index + 1)))
-        {
-            using (var file = File.Create(path))
-                file.SetLength(MediaCache.MostBytes / 4 - (1 << 20));
             File.SetLastWriteTime(path, app.Run.Clock.Now.AddDays(day - 8));
-        }
+        app.Restart();
 
         app.RunUntil(() => File.Exists(Path.Combine(icons, Snail + ".png")));
-        Assert.True(SpinWait.SpinUntil(() => !MediaCache.IsPruning, TimeSpan.FromSeconds(30)));
+        Settle();
 
         var left = Directory.GetFiles(Path.GetDirectoryName(icons)!, "*", SearchOption.AllDirectories);
         Assert.Equal(old[1..].Select(Path.GetFileName).Append(Duck + ".png").Append(Snail + ".png").Order(),
             left.Select(Path.GetFileName).Where(name => name != ".nomedia").Order());
         Assert.InRange(left.Sum(path => new FileInfo(path).Length), 0, MediaCache.MostBytes);
+    }
+
+    [Fact]
+    public void A_downloaded_picture_is_cached_beside_the_frames_written_first_and_then_the_bound_kept()
+    {
+        server.Answer(AdPaths.IconList, $"1,{Duck}");
+        var worker = new HeldSteps();
+        using var app = Start(IconSpot, new() { Prepare = () => MediaCache.RunStepsOn(worker) });
+        var (duck, old) = (Path.Combine(TSSave.createdirectories("appspot"), Duck + ".png"),
+            Path.Combine(TSSave.createdirectories("interstitial"), "com.qelt.old.jpg"));
+        MediaCache.Store(old, new byte[MediaCache.MostBytes]);
+        while (worker.RunNext()) { }
+        app.Restart();
+        MediaCache.RunStepsOn(worker);
+
+        app.RunUntil(() => Shown(app) == Duck);
+        app.RunFor(1);
+        Assert.Equal((false, 1), (File.Exists(duck), worker.Count));
+
+        Assert.True(worker.RunNext());
+        Assert.Equal((true, true), (File.Exists(duck), File.Exists(old)));
+        Assert.True(worker.RunNext());
+        Assert.Equal((true, false, 0), (File.Exists(duck), File.Exists(old), worker.Count));
     }
 
     [Theory]
@@ -321,6 +344,8 @@ public sealed class SpotTests : IDisposable
 
     private static string? Shown(TestApp app) =>
         app.Drawn.Select(quad => quad.Picture?.Name).FirstOrDefault(name => name?.EndsWith(".png") ?? false)?[..^4];
+
+    private static void Settle() => Assert.True(SpinWait.SpinUntil(() => !MediaCache.IsBusy, TimeSpan.FromSeconds(30)));
 
     private static string[] CachedPictures(TestApp app) => Directory.GetFiles(app.Folder, "*.png", SearchOption.AllDirectories);
 
