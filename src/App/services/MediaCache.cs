@@ -141,12 +141,12 @@ public static class MediaCache
             // What lies there and isn't the cache's is never written over: it may be the player's.
             if (SafeFile.Itself(path).Kind != FileKind.Missing && !IsWritten(path))
             {
-                warn($"The picture {name} is not cached: {path} is not the cache's.");
+                warn($"The picture {name} could not be cached: {path} is not the cache's.");
                 return;
             }
             if (!Record.CanBeKept || !Record.Set(path, null) || !Record.Save())
             {
-                warn($"The picture {name} is not cached: the cache's record can't be kept.");
+                warn($"The picture {name} could not be cached: the cache's record can't be kept.");
                 return;
             }
             if (!SafeFile.TryReplace(path, content, flushToDisk: false))
