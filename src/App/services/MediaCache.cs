@@ -1,16 +1,18 @@
 namespace Toppleton.App;
 
 /// <summary>
-/// Writes the pictures that the app caches, and keeps them within <see cref="MostBytes"/>: the least recently used go
-/// first, but never one that this run has cached or taken from the cache. The cache counts and removes only what it
-/// wrote itself, as its <see cref="CacheRecord"/> says, and only while the file is still a plain file of the length that
-/// it wrote, wherever it lies and whatever lies beside it. A cached file's modification time is when it was last used, so
-/// that the order outlasts the run.
+/// Writes and reads the pictures that the app caches, and keeps them within <see cref="MostBytes"/>: the least recently
+/// used go first, but never one that this run has cached or taken from the cache. The cache counts and removes only what
+/// it wrote itself, as its <see cref="CacheRecord"/> says, and only while the file is still a plain file of the length
+/// that it wrote, wherever it lies and whatever lies beside it. A cached file's modification time is when it was last
+/// used, so that the order outlasts the run.
 /// </summary>
 /// <remarks>
-/// Every file step of the cache runs on one worker, one after another in the order they were asked for, so that none
-/// stalls a frame: the main loop only queues them. The worker alone touches the files and the record; the two share
-/// only <see cref="State"/>, under its lock, and the run's posted work, through which the worker's warnings reach the log.
+/// Every file step of the cache, reads and listings too, runs on one worker, one after another in the order they were
+/// asked for, so that none stalls a frame and a read sees every write asked for before it: the main loop only queues
+/// them, and waits for what a read or a listing hands back. The worker alone touches the files and the record; the two
+/// share only <see cref="State"/>, under its lock, what the steps hand back, and the run's posted work, through which
+/// the worker's warnings reach the log.
 /// </remarks>
 public static class MediaCache
 {
@@ -25,6 +27,29 @@ public static class MediaCache
 
     /// <summary>Where the steps run from now on: on the thread pool, unless a test holds them to see the frames without them.</summary>
     public static void RunStepsOn(TaskScheduler worker) => PerRun<State>().Worker = worker;
+
+    /// <summary>
+    /// Reads a picture of the cache after every step asked for before, as it stands then: null when there is none or it
+    /// can't be read. Whatever lies at the name is read, the player's file too: reading harms nothing, and only what the
+    /// cache wrote is ever written over or removed.
+    /// </summary>
+    public static HandedBack<byte[]> Read(string path)
+    {
+        var full = Path.GetFullPath(path);
+        return Queue(_ => SafeFile.TryRead(full));
+    }
+
+    /// <summary>The names of the files in a folder of the cache, as it stands after every step asked for before.</summary>
+    public static HandedBack<string[]> Names(string folder)
+    {
+        var full = Path.GetFullPath(folder);
+        return Queue(_ =>
+        {
+            string[]? names = null;
+            SafeFile.Try(() => names = [.. new DirectoryInfo(full).EnumerateFiles().Select(file => file.Name)]);
+            return names;
+        });
+    }
 
     /// <summary>This run took the picture from the cache: it stays for the run, and is marked as used now.</summary>
     public static void Loaded(string path)
@@ -60,22 +85,29 @@ public static class MediaCache
     }
 
     /// <summary>On the main loop: the step goes after all those queued before it.</summary>
-    private static void Queue(Action<Files> step)
+    private static void Queue(Action<Files> step) => Queue<object>(files =>
     {
-        var state = PerRun<State>();
-        if (state.Files is null)
-        {
-            var run = Run.Current;
-            state.Files = new(DataFolder, TSSave.CacheFolders, state,
-                line => run.Post(() => run.Log.Warning(line)), line => run.Post(() => run.Log.Error(line)));
-        }
-        var files = state.Files;
+        step(files);
+        return null;
+    });
+
+    /// <summary>
+    /// On the main loop. What the step hands back is there before the step stops counting as queued, so whoever waits
+    /// until none is queued finds it; null when the step failed.
+    /// </summary>
+    private static HandedBack<T> Queue<T>(Func<Files, T?> step) where T : class
+    {
+        var (state, run) = (PerRun<State>(), Run.Current);
+        state.Files ??= new(DataFolder, TSSave.CacheFolders, state,
+            line => run.Post(() => run.Log.Warning(line)), line => run.Post(() => run.Log.Error(line)));
+        var (files, handedBack) = (state.Files, new HandedBack<T>(run.Clock));
         Interlocked.Increment(ref state.Queued);
         state.Tail = state.Tail.ContinueWith(_ =>
         {
+            T? result = null;
             try
             {
-                step(files);
+                result = step(files);
             }
             catch (Exception fault)
             {
@@ -83,9 +115,11 @@ public static class MediaCache
             }
             finally
             {
+                handedBack.Finish(result);
                 Interlocked.Decrement(ref state.Queued);
             }
         }, state.Worker);
+        return handedBack;
     }
 
     /// <summary>Shared by the main loop and the worker.</summary>

@@ -60,12 +60,17 @@ public sealed class PictureChain(string category, string shippedFolder, string f
     }
 
     /// <summary>
-    /// A routine that reads a file of the cache. One that the cache wrote and that doesn't decode is removed, so that it
-    /// can't spoil later starts.
+    /// A routine that reads a file of the cache on the cache's worker, after the writes asked for before, so that a
+    /// picture just downloaded is found. One that the cache wrote and that doesn't decode is removed, so that it can't
+    /// spoil later starts.
     /// </summary>
     public Routine FromCache()
     {
-        if (!IsPlainFileName(fileName) || SafeFile.TryRead(CachePath()) is not { } bytes)
+        if (!IsPlainFileName(fileName))
+            yield break;
+        var read = MediaCache.Read(CachePath());
+        yield return Wait.Until(() => read.IsDone);
+        if (read.Value is not { } bytes)
             yield break;
         yield return Wait.For(Decode(bytes, PictureSource.Cache));
         if (Picture is null)

@@ -159,6 +159,8 @@ public sealed class SpotTests : IDisposable
         foreach (var (path, day) in old.Select((path, index) => (path, index + 1)))
             File.SetLastWriteTime(path, app.Run.Clock.Now.AddDays(day - 8));
         app.Restart();
+        // A busy disk: the frames, which wait for nothing else, would run a minute ahead of the steps.
+        MediaCache.RunStepsOn(new SlowSteps(TimeSpan.FromSeconds(0.3)));
 
         app.RunUntil(() => File.Exists(Path.Combine(icons, Snail + ".png")));
         Settle();
@@ -169,27 +171,44 @@ public sealed class SpotTests : IDisposable
         Assert.InRange(left.Sum(path => new FileInfo(path).Length), 0, MediaCache.MostBytes);
     }
 
+    /// <summary>
+    /// The frames go on while the worker is held, and each file step sees those asked for before it: the duck, picked
+    /// again before it is written, is read back from the cache and not downloaded twice. A held step's successor is
+    /// handed to the worker once it is done.
+    /// </summary>
     [Fact]
-    public void A_downloaded_picture_is_cached_beside_the_frames_written_first_and_then_the_bound_kept()
+    public void A_downloaded_picture_is_written_the_bound_kept_and_the_picture_read_back_on_the_worker_in_that_order()
     {
-        server.Answer(AdPaths.IconList, $"1,{Duck}");
-        var worker = new HeldSteps();
-        using var app = Start(IconSpot, new() { Prepare = () => MediaCache.RunStepsOn(worker) });
+        // Eleven makes the spot pick again every 11 s, and it can pick only the duck.
+        server.Answer(AdPaths.IconList, $"11,{Duck}");
+        using var app = Start(IconSpot);
         var (duck, old) = (Path.Combine(TSSave.createdirectories("appspot"), Duck + ".png"),
             Path.Combine(TSSave.createdirectories("interstitial"), "com.qelt.old.jpg"));
         MediaCache.Store(old, new byte[MediaCache.MostBytes]);
-        while (worker.RunNext()) { }
         app.Restart();
-        MediaCache.RunStepsOn(worker);
+        var worker = app.HoldCacheSteps();
 
+        // The pick waits for the cache's answer before it downloads.
+        app.RunFor(3);
+        Assert.Equal((1, 0), (worker.Count, server.Received.Count(AdPaths.IconPicture(Duck))));
+        Assert.True(worker.RunNext());
         app.RunUntil(() => Shown(app) == Duck);
         app.RunFor(1);
         Assert.Equal((false, 1), (File.Exists(duck), worker.Count));
 
+        app.RunFor(15);
+        Assert.Equal(1, server.Received.Count(AdPaths.IconPicture(Duck)));
         Assert.True(worker.RunNext());
         Assert.Equal((true, true), (File.Exists(duck), File.Exists(old)));
         Assert.True(worker.RunNext());
-        Assert.Equal((true, false, 0), (File.Exists(duck), File.Exists(old), worker.Count));
+        Assert.Equal((true, false), (File.Exists(duck), File.Exists(old)));
+        Assert.True(worker.RunNext());
+        // Taken from the cache, it is marked as used.
+        app.RunUntil(() => worker.Count == 1);
+        Assert.True(worker.RunNext());
+
+        Assert.Equal(Duck, Shown(app));
+        Assert.Equal(1, server.Received.Count(AdPaths.IconPicture(Duck)));
     }
 
     [Theory]
