@@ -5,8 +5,8 @@ namespace Toppleton.App;
 /// <summary>
 /// The pictures that the media cache wrote, in a file of the data folder that is replaced whole, as the stores are: each by
 /// its path from the data folder, with "/" between folders, and its length in bytes, or no length while it is being
-/// written. The cache counts and removes these alone, and only while the file is still what it wrote. Nothing is read in
-/// full but by one thread at a time: at start, before any run, and then by the cache's worker.
+/// written. The cache counts and removes these alone, and only while the file is still a plain file no longer than that.
+/// Nothing is read in full but by one thread at a time: at start, before any run, and then by the cache's worker.
 /// </summary>
 public sealed class CacheRecord
 {

@@ -3,8 +3,8 @@ namespace Toppleton.App;
 /// <summary>
 /// Writes and reads the pictures that the app caches, and keeps them within <see cref="MostBytes"/>: the least recently
 /// used go first, but never one that this run has cached or taken from the cache. The cache counts and removes only what
-/// it wrote itself, as its <see cref="CacheRecord"/> says, and only while the file is still a plain file of the length
-/// that it wrote, wherever it lies and whatever lies beside it. A cached file's modification time is when it was last
+/// it wrote itself, as its <see cref="CacheRecord"/> says, and only while the file is still a plain file no longer than
+/// it wrote it, wherever it lies and whatever lies beside it. A cached file's modification time is when it was last
 /// used, so that the order outlasts the run.
 /// </summary>
 /// <remarks>
@@ -237,14 +237,15 @@ public static class MediaCache
         }
 
         /// <summary>
-        /// Whether the cache wrote what is at the path, as far as can be told: a plain file, not a link, of the length
-        /// that it was written with. An entry whose file has gone or changed is dropped; the file, if any, is kept.
+        /// Whether the cache wrote what is at the path, as far as can be told: a plain file, not a link, at that very
+        /// name, and no longer than it was written, as a copy torn by a crash or cut short may be. A longer file, a link, a
+        /// folder or anything else is not the cache's: its entry is dropped, and what lies there is kept.
         /// </summary>
         private bool IsWritten(string path)
         {
             if (Record.LengthOf(path) is not { } length)
                 return false;
-            if (SafeFile.Itself(path) == (FileKind.File, length))
+            if (SafeFile.Itself(path) is (FileKind.File, var bytes) && bytes <= length)
                 return true;
             Record.Remove(path);
             return false;

@@ -192,31 +192,48 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(shown, app.Poster);
     }
 
-    /// <summary>One that the cache wrote and that no longer decodes goes; any other file at its name is left as it is.</summary>
     [Fact]
-    public void A_download_that_is_no_picture_is_not_cached_and_a_damaged_file_is_replaced_if_the_cache_wrote_it()
+    public void A_download_that_is_no_picture_is_not_cached()
     {
         NameThePoster(WidePath);
         server.Answer(WidePath, Reply.Noise);
         using var app = TestApp.Start(Online);
-        app.RunUntilScene(SceneNames.Title);
-        Assert.Empty(Directory.GetFiles(TSSave.createdirectories("prepostad")));
 
+        app.RunUntilScene(SceneNames.Title);
+
+        Assert.Empty(Directory.GetFiles(TSSave.createdirectories("prepostad")));
+    }
+
+    /// <summary>
+    /// A copy of what the cache wrote, though zeroed or cut short, is the cache's: it goes when it no longer decodes,
+    /// and the download takes its place. A longer file at its name is not, and is left as it is.
+    /// </summary>
+    [Theory]
+    [InlineData("zeroed", true)]
+    [InlineData("cut short", true)]
+    [InlineData("longer", false)]
+    public void A_damaged_poster_is_downloaded_again_and_cached_in_its_place_if_the_cache_wrote_it(string damage, bool isReplaced)
+    {
+        NameThePoster(WidePath);
         var whole = SisterApps.LanternHop.LandscapePoster.ToJpeg();
         server.Answer(WidePath, Reply.Bytes(whole));
-        app.Restart();
+        using var app = TestApp.Start(Online);
         app.RunUntilPoster();
         var path = Path.Combine(TSSave.createdirectories("prepostad"), Wide);
         app.Restart();
-        File.WriteAllBytes(path, new byte[whole.Length]);
-        app.RunUntilPoster();
-        app.Restart();
-        Assert.Equal(whole, File.ReadAllBytes(path));
+        byte[] damaged = damage switch
+        {
+            "zeroed" => new byte[whole.Length],
+            "cut short" => whole[..(whole.Length / 2)],
+            _ => new byte[whole.Length + 1],
+        };
+        File.WriteAllBytes(path, damaged);
 
-        File.WriteAllBytes(path, whole[..(whole.Length / 2)]);
         app.RunUntilPoster();
         app.Restart();
-        Assert.Equal(whole[..(whole.Length / 2)], File.ReadAllBytes(path));
+
+        Assert.Equal(2, server.Received.Count(WidePath));
+        Assert.Equal(isReplaced ? whole : damaged, File.ReadAllBytes(path));
     }
 
     [Theory]

@@ -126,16 +126,21 @@ public class CoreServiceTests
             folders.Left());
     }
 
-    public enum Afterwards { Nothing, RecordRemoved, RecordDamaged, PictureChanged, PictureLinkedToTheirs }
+    public enum Afterwards { Nothing, PictureCut, RecordRemoved, RecordDamaged, PictureChanged, PictureLinkedToTheirs }
 
-    /// <summary>What the record says and what lies at its names must agree, or nothing is removed.</summary>
+    /// <summary>
+    /// What the record says and what lies at its names must agree, or nothing is removed: a plain file no longer than it
+    /// was written, as one that a crash tore or that was cut short is.
+    /// </summary>
     [Theory]
     [InlineData(Afterwards.Nothing, false)]
+    [InlineData(Afterwards.PictureCut, false)]
     [InlineData(Afterwards.RecordRemoved, true)]
     [InlineData(Afterwards.RecordDamaged, true)]
     [InlineData(Afterwards.PictureChanged, true)]
     [InlineData(Afterwards.PictureLinkedToTheirs, true)]
-    public void Only_a_whole_record_and_pictures_as_they_were_written_are_taken_for_the_caches(Afterwards afterwards, bool stays)
+    public void Only_a_whole_record_and_pictures_no_longer_than_they_were_written_are_taken_for_the_caches(
+        Afterwards afterwards, bool stays)
     {
         using var folders = new PlayersFolders(linked: null);
         using var app = TestApp.With(() => [], new() { Folder = folders.Data });
@@ -146,6 +151,10 @@ public class CoreServiceTests
         File.SetLastWriteTime(a, app.Run.Clock.Now.AddDays(-9));
         switch (afterwards)
         {
+            case Afterwards.PictureCut:
+                File.WriteAllBytes(a, new byte[1 << 20]);
+                File.SetLastWriteTime(a, app.Run.Clock.Now.AddDays(-9));
+                break;
             case Afterwards.RecordRemoved:
                 File.Delete(record);
                 break;
