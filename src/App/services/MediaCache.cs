@@ -147,6 +147,9 @@ public static class MediaCache
     private sealed class Files(string dataFolder, string[] folders, State state, Action<string> warn, Action<string> fail)
     {
         private readonly HashSet<string> cacheFolders = [.. folders.Select(Path.GetFullPath)];
+
+        /// <summary>The pictures that this run has warned could not be cached: a spot may ask for one again and again.</summary>
+        private readonly HashSet<string> warned = new(StringComparer.Ordinal);
         private CacheRecord? record;
 
         /// <summary>
@@ -171,23 +174,22 @@ public static class MediaCache
 
         public void Write(string path, byte[] content, DateTime now)
         {
-            var name = Path.GetFileName(path);
             // What lies there and isn't the cache's is never written over: it may be the player's.
             if (SafeFile.Itself(path).Kind != FileKind.Missing && !IsWritten(path))
             {
-                warn($"The picture {name} could not be cached: {path} is not the cache's.");
+                WarnUncached(path, $": {path} is not the cache's.");
                 return;
             }
             if (!Record.CanBeKept || !Record.Set(path, null) || !Record.Save())
             {
-                warn($"The picture {name} could not be cached: the cache's record can't be kept.");
+                WarnUncached(path, ": the cache's record can't be kept.");
                 return;
             }
             if (!SafeFile.TryReplace(path, content, flushToDisk: false))
             {
                 Record.Remove(path);
                 Record.Save();
-                warn($"The picture {name} could not be cached.");
+                WarnUncached(path, ".");
                 return;
             }
             SafeFile.Try(() => File.SetLastWriteTime(path, now));
@@ -234,6 +236,13 @@ public static class MediaCache
                 }
             }
             Record.Save();
+        }
+
+        /// <summary>Once for each picture in a run, whatever kept it out: the rest of the line says what.</summary>
+        private void WarnUncached(string path, string why)
+        {
+            if (warned.Add(path))
+                warn($"The picture {Path.GetFileName(path)} could not be cached{why}");
         }
 
         /// <summary>

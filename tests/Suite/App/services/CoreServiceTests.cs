@@ -242,6 +242,41 @@ public class CoreServiceTests
         Assert.Null(Objects.Find("Debug Streamer"));
     }
 
+    public enum Hindrance { TheirsAtTheName, RecordUnreadable, FolderIsAFile }
+
+    /// <summary>However often it is asked for, as a spot does at each pick, and whatever kept it out.</summary>
+    [Theory]
+    [InlineData(Hindrance.TheirsAtTheName, ": {0} is not the cache's.")]
+    [InlineData(Hindrance.RecordUnreadable, ": the cache's record can't be kept.")]
+    [InlineData(Hindrance.FolderIsAFile, ".")]
+    public void A_picture_that_cannot_be_cached_says_so_in_the_log_once_in_a_run(Hindrance hindrance, string why)
+    {
+        using var folders = new PlayersFolders(linked: null);
+        using var app = TestApp.With(() => [], new() { Folder = folders.Data });
+        var picture = Path.Combine(TSSave.createdirectories("appspot"), "com.qelt.a.png");
+        switch (hindrance)
+        {
+            case Hindrance.TheirsAtTheName:
+                File.WriteAllText(picture, "theirs");
+                break;
+            case Hindrance.RecordUnreadable:
+                Directory.CreateDirectory(Path.Combine(folders.Data, CacheRecord.FileName));
+                break;
+            case Hindrance.FolderIsAFile:
+                Directory.Delete(Path.GetDirectoryName(picture)!);
+                File.WriteAllText(Path.GetDirectoryName(picture)!, "theirs");
+                break;
+        }
+
+        CacheAndSettle(picture, picture);
+        app.Step();
+        CacheAndSettle(picture);
+        app.Step();
+
+        Assert.Equal([$"warning: The picture com.qelt.a.png could not be cached{string.Format(why, picture)}"],
+            app.LogLines.Where(line => line.Contains("could not be cached")));
+    }
+
     /// <summary>As a download would, a picture of 15 MiB unless told; then waits until the cache's steps are done.</summary>
     private static void CacheAndSettle(params string[] paths) =>
         CacheAndSettle([.. paths.Select(path => (path, 15L << 20))]);
