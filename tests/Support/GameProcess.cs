@@ -35,12 +35,21 @@ public sealed class GameProcess : IDisposable
     public Process Process { get; }
 
     /// <summary>The game without root's rights, if it has them, so that file permissions hold for it as for anyone.</summary>
-    public static GameProcess WithoutPrivileges(IEnumerable<string> arguments, params (string Name, string? Value)[] environment)
+    public static GameProcess WithoutPrivileges(IEnumerable<string> arguments,
+        params (string Name, string? Value)[] environment) =>
+        WithoutPrivileges(Path.Combine(AppContext.BaseDirectory, "Toppleton.dll"), arguments, environment);
+
+    /// <summary>
+    /// Another program that hosts the game, without root's rights from its start. A process can shed them only thread by
+    /// thread, and the threads that the runtime has begun by then keep them.
+    /// </summary>
+    public static GameProcess WithoutPrivileges(string assemblyFile, IEnumerable<string> arguments,
+        params (string Name, string? Value)[] environment)
     {
-        string[] game = ["dotnet", Path.Combine(AppContext.BaseDirectory, "Toppleton.dll"), .. arguments];
+        string[] program = ["dotnet", assemblyFile, .. arguments];
         return new(Environment.IsPrivilegedProcess
-            ? new ProcessStartInfo("setpriv", ["--bounding-set=-all", "--inh-caps=-all", .. game])
-            : new ProcessStartInfo(game[0], game[1..]), environment);
+            ? new ProcessStartInfo("setpriv", ["--bounding-set=-all", "--inh-caps=-all", .. program])
+            : new ProcessStartInfo(program[0], program[1..]), environment);
     }
 
     public IReadOnlyList<string> Lines => [.. lines];

@@ -13,6 +13,7 @@ public sealed partial class TestApp : IDisposable, ISoundOutput
     private readonly List<string> expectedErrors;
     private readonly List<string> unexpectedErrors = [];
     private readonly WatchedDecoder decoder;
+    private HeldSteps? heldCacheSteps;
 
     private TestApp(BuildList app, TestOptions options)
     {
@@ -69,8 +70,10 @@ public sealed partial class TestApp : IDisposable, ISoundOutput
         for (var i = 0; i < frames; i++)
         {
             Network.AwaitReplies();
-            // Decodes take the next frame, however long they take: on the manual clock no frame outruns them.
-            SpinWait.SpinUntil(() => Run.Pictures.IsIdle, TimeSpan.FromSeconds(15));
+            // Decodes and the cache's file steps take the next frame, however long they take: on the manual clock no
+            // frame outruns them, unless the test holds the steps.
+            SpinWait.SpinUntil(() => Run.Pictures.IsIdle && (heldCacheSteps is not null || !MediaCache.IsBusyIn(Run)),
+                TimeSpan.FromSeconds(15));
             Run.Step(FrameSeconds);
             Frames++;
             FailOnErrors();
@@ -100,8 +103,18 @@ public sealed partial class TestApp : IDisposable, ISoundOutput
         if (!killed)
             Quit();
         Run.Dispose();
+        AwaitFileSteps();
+        heldCacheSteps = null;
         Run = Launch(scene, Run.Clock.Now + later, Run.Screen.WindowSize);
         Step();
+    }
+
+    /// <summary>The cache's file steps of this run from now on, held until the test runs them. No frame waits for them.</summary>
+    public HeldSteps HoldCacheSteps()
+    {
+        heldCacheSteps = new();
+        MediaCache.RunStepsOn(heldCacheSteps);
+        return heldCacheSteps;
     }
 
     public void Quit()
@@ -121,12 +134,20 @@ public sealed partial class TestApp : IDisposable, ISoundOutput
     {
         Run.Dispose();
         Network.Dispose();
+        AwaitFileSteps();
         if (options.Folder is null)
             Directory.Delete(Folder, recursive: true);
         FailOnErrors();
     }
 
     void ISoundOutput.Play(Voice voice) => Voices.Add(voice);
+
+    /// <summary>A killed process's steps would end with it; this one's go on, and the next run mustn't meet them.</summary>
+    private void AwaitFileSteps()
+    {
+        if (heldCacheSteps is null)
+            SpinWait.SpinUntil(() => !MediaCache.IsBusyIn(Run), TimeSpan.FromSeconds(15));
+    }
 
     private Run Launch(string? scene, DateTime now, Vector2 size) => new(app, new HostServices
     {

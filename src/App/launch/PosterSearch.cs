@@ -47,19 +47,15 @@ internal sealed class PosterSearch(Action<string> debug)
             debug("Pread ----- 2 Get Random Local File: " + myPictureName);
     }
 
-    private static List<string> CachedNames(Func<string, bool> suits)
-    {
-        List<string> names = [];
-        SafeFile.Try(() => names.AddRange(new DirectoryInfo(TSSave.createdirectories(Category)).EnumerateFiles()
-            .Select(file => file.Name)
-            .Where(name => name.Contains("com.") && name.Contains(Extension) && suits(name))
-            .Take(MostCandidates)));
-        return names;
-    }
-
     private Routine PickCached(Func<string, bool> suits)
     {
-        for (var candidates = CachedNames(suits); candidates.Count > 0;)
+        // Listed on the cache's worker, after the writes asked for before.
+        var listing = MediaCache.Names(TSSave.createdirectories(Category));
+        yield return Wait.Until(() => listing.IsDone);
+        List<string> candidates = [.. (listing.Value ?? [])
+            .Where(name => name.Contains("com.") && name.Contains(Extension) && !SafeFile.IsTemporaryName(name) && suits(name))
+            .Take(MostCandidates)];
+        while (candidates.Count > 0)
         {
             var fileName = Dice.Pick(candidates);
             var chain = new PictureChain(Category, ShippedFolder, fileName);

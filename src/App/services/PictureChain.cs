@@ -14,9 +14,6 @@ public enum PictureSource { None, Cache, Shipped, Download }
 /// <param name="largest">The most pixels that it can show with; the screen's by default.</param>
 public sealed class PictureChain(string category, string shippedFolder, string fileName, Vector2? largest = null)
 {
-    /// <summary>In bytes of UTF-8: the most that the common file systems hold in one name.</summary>
-    private const int LongestName = 255;
-
     /// <summary>The separators of every platform.</summary>
     private static readonly SearchValues<char> Separators = SearchValues.Create("/\\:");
 
@@ -58,25 +55,31 @@ public sealed class PictureChain(string category, string shippedFolder, string f
 
     private static bool IsShortValidUtf16(string name)
     {
-        Span<byte> bytes = stackalloc byte[LongestName];
+        Span<byte> bytes = stackalloc byte[SafeFile.LongestName];
         return Utf8.FromUtf16(name, bytes, out _, out _, replaceInvalidSequences: false) == OperationStatus.Done;
     }
 
     /// <summary>
-    /// A routine that reads a file of the cache. One that doesn't decode is removed, so that it can't spoil later starts.
+    /// A routine that reads a file of the cache on the cache's worker, after the writes asked for before, so that a
+    /// picture just downloaded is found. One that the cache wrote and that doesn't decode is removed, so that it can't
+    /// spoil later starts.
     /// </summary>
     public Routine FromCache()
     {
-        if (!IsPlainFileName(fileName) || SafeFile.TryRead(CachePath()) is not { } bytes)
+        if (!IsPlainFileName(fileName))
+            yield break;
+        var read = MediaCache.Read(CachePath());
+        yield return Wait.Until(() => read.IsDone);
+        if (read.Value is not { } bytes)
             yield break;
         yield return Wait.For(Decode(bytes, PictureSource.Cache));
         if (Picture is null)
-            SafeFile.TryDelete(CachePath());
+            MediaCache.Damaged(CachePath());
         else
             MediaCache.Loaded(CachePath());
     }
 
-    /// <summary>A routine that tries the three sources in order. Only what decodes is cached.</summary>
+    /// <summary>A routine that tries the three sources in order. Only what decodes is cached, off the main loop.</summary>
     /// <param name="url">Where to download it.</param>
     /// <param name="form">Posted with the download; a picture on a plain http address is fetched with a get instead.</param>
     /// <param name="timeout1">For the download, in seconds.</param>
@@ -99,10 +102,8 @@ public sealed class PictureChain(string category, string shippedFolder, string f
         request.retrieveBinary(url, Addresses.IsEncrypted(url) ? form : null, timeout1, timeout2, doNotDestroy: true);
         yield return request.UntilDone();
         yield return Wait.For(Decode(request.bytesResult, PictureSource.Download));
-        if (Picture is not null && SafeFile.TryReplace(CachePath(), request.bytesResult!))
-            MediaCache.Cached(CachePath());
-        else if (Picture is not null)
-            Log.Warning($"The picture {fileName} could not be cached.");
+        if (Picture is not null)
+            MediaCache.Store(CachePath(), request.bytesResult!);
         yield return Pause(pause);
     }
 

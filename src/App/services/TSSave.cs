@@ -6,7 +6,7 @@ public static class TSSave
     private const string MediaFolder = "ts_sys_media";
 
     /// <summary>The empty file that keeps the cached pictures out of the phone's gallery.</summary>
-    internal const string MediaMarker = ".nomedia";
+    private const string MediaMarker = ".nomedia";
 
     private static readonly (string Category, string Folder)[] Categories =
         [("banner", "bn"), ("interstitial", "it"), ("appspot", "as"), ("appposter", "ap"), ("video", "vo"), ("prepostad", "pp")];
@@ -29,8 +29,8 @@ public static class TSSave
             : root;
     }
 
-    /// <summary>The media cache, which holds a folder for each category.</summary>
-    internal static string mediaFolder => Path.Combine(createdirectories(""), MediaFolder);
+    /// <summary>Every folder that pictures are cached in: each category's, and the data folder itself for the others.</summary>
+    internal static string[] CacheFolders => [createdirectories(""), .. Categories.Select(entry => createdirectories(entry.Category))];
 
     /// <summary>
     /// The folder of that path from the phone's root, made if its parent exists; null unless it can be written to. The

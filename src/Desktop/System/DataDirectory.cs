@@ -1,5 +1,6 @@
 using System.Text;
 using TessarkTools;
+using Toppleton.App;
 using Toppleton.Content;
 
 namespace Toppleton.Desktop;
@@ -54,6 +55,9 @@ internal sealed class DataDirectory : IDisposable
             // Nothing can be made here, so nothing can be saved either, and a second game can do no harm.
             Console.WriteLine($"warning: {path} can't be written to, so progress will not be kept.");
         }
+        // What a run killed while it replaced a file left; with the lock held, no other game is writing them.
+        if (hold is not null)
+            SafeFile.RemoveTemporariesOf([.. Stores.Select(PathOf), .. CacheRecord.FilesIn(path)]);
     }
 
     public string Path { get; }

@@ -138,6 +138,31 @@ public class ServiceTests
         }
     }
 
+    /// <summary>In bytes of UTF-8, a name that the file system holds leaves the temporary's name little room, or none.</summary>
+    [Theory]
+    [InlineData(242, 'a')]
+    [InlineData(250, 'a')]
+    [InlineData(255, 'a')]
+    [InlineData(127, 'é')]
+    public void A_file_of_a_name_as_long_as_the_file_system_holds_is_replaced_whole(int letters, char letter)
+    {
+        var folder = Directory.CreateTempSubdirectory("toppleton-test-").FullName;
+        try
+        {
+            var path = Path.Combine(folder, new string(letter, letters));
+
+            Assert.True(SafeFile.TryReplace(path, "old"u8));
+            Assert.True(SafeFile.TryReplace(path, "new"u8, flushToDisk: false));
+
+            Assert.Equal("new", File.ReadAllText(path));
+            Assert.Equal([path], Directory.GetFileSystemEntries(folder));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -219,6 +219,55 @@ public class PlatformJourney
         folder.Delete(recursive: true);
     }
 
+    /// <summary>
+    /// What runs killed while they replaced the game's files left, beside the player's own files of like names. The
+    /// cache's record names a picture that was being written and one of the longest name, whose temporary is cut short.
+    /// </summary>
+    [Fact]
+    public void A_start_removes_what_killed_runs_left_beside_the_games_own_files_and_nothing_else()
+    {
+        using var display = new VirtualDisplay();
+        var root = Directory.CreateTempSubdirectory("toppleton-leftovers-").FullName;
+        var folder = Path.Combine(root, "data");
+        var longest = new string('a', 246) + ".png";
+        Directory.CreateDirectory(Path.Combine(folder, "ts_sys_media", "as"));
+        File.WriteAllText(Path.Combine(folder, CacheRecord.FileName), $$"""
+            { "pictures": [ { "path": "ts_sys_media/as/com.qelt.duck.png" }, { "path": "ts_sys_media/as/{{longest}}", "bytes": 3 } ] }
+            """);
+        string[] leftovers =
+        [
+            "prefs.json.a1b2c3d4.tmp", "TessarkTools_v1.txt.zzzzzzzz.tmp", "device-id.00000000.tmp",
+            CacheRecord.FileName + ".abcdefgh.tmp", "ts_sys_media/as/com.qelt.duck.png.qwertyui.tmp",
+            $"ts_sys_media/as/{longest[..242]}.abcdefgh.tmp",
+        ];
+        string[] theirs =
+        [
+            "holiday.jpg.abcdefgh.tmp", "prefs.json.ABCDEFGH.tmp", "prefs.json.abc.tmp", "prefs.json.tmp",
+            "ts_sys_media/as/com.player.png.abcdefgh.tmp", "ts_sys_media/pp/com.qelt.duck.png.qwertyui.tmp",
+        ];
+        foreach (var name in leftovers.Concat(theirs))
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(folder, name))!);
+            File.WriteAllText(Path.Combine(folder, name), "x");
+        }
+        File.WriteAllText(Path.Combine(root, "holiday.jpg"), "theirs");
+        File.CreateSymbolicLink(Path.Combine(folder, "prefs.json.linkedxx.tmp"), Path.Combine(root, "holiday.jpg"));
+        Directory.CreateDirectory(Path.Combine(folder, "prefs.json.folderxx.tmp"));
+
+        using (var game = new GameProcess(["--scene", SceneNames.LevelSelect, "--data-dir", folder], ("DISPLAY", display.Name)))
+        {
+            Assert.True(SpinWait.SpinUntil(() => game.Lines.Any(line => line.StartsWith("scene: ")), TimeSpan.FromSeconds(60)));
+            GameProcess.Signal(game.Process, "TERM");
+            Assert.Equal(0, game.WaitForExit());
+        }
+
+        Assert.Equal(leftovers.Select(_ => false), leftovers.Select(name => File.Exists(Path.Combine(folder, name))));
+        Assert.Equal(theirs.Select(_ => true), theirs.Select(name => File.Exists(Path.Combine(folder, name))));
+        Assert.Equal("theirs", File.ReadAllText(Path.Combine(folder, "prefs.json.linkedxx.tmp")));
+        Assert.True(Directory.Exists(Path.Combine(folder, "prefs.json.folderxx.tmp")));
+        Directory.Delete(root, recursive: true);
+    }
+
     private static void AssertRefused(string[] commandLine, string advice, params (string, string?)[] environment)
     {
         using var game = new GameProcess(commandLine, environment is [] ? [("DISPLAY", null)] : environment);

@@ -15,6 +15,12 @@ public static class FaultChild
             UnwritableFolderRun.Play(task[1], Enum.Parse<UnwritableFolderRun.Hindrance>(task[2]));
     }
 
-    internal static GameProcess Start(Assembly host, string run, string folder, Enum variant) =>
-        new(host.Location, [Command, run, folder, $"{variant}"]);
+    /// <summary>
+    /// With <paramref name="withoutPrivileges"/>, no thread of the child has root's rights, so that file permissions hold
+    /// for all of them.
+    /// </summary>
+    internal static GameProcess Start(Assembly host, string run, string folder, Enum variant, bool withoutPrivileges = false) =>
+        withoutPrivileges
+            ? GameProcess.WithoutPrivileges(host.Location, [Command, run, folder, $"{variant}"])
+            : new(host.Location, [Command, run, folder, $"{variant}"]);
 }

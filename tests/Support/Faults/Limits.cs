@@ -3,14 +3,11 @@ using System.Runtime.InteropServices;
 
 namespace Toppleton.Testing;
 
-/// <summary>Linux's ways to make writes fail, which work for root and for other users alike.</summary>
+/// <summary>Linux's way to make writes fail as on a full disk, which works for root and for other users alike.</summary>
 internal static class Limits
 {
-    private const int CapabilityVersion = 0x20080522, FileSizeResource = 1, FileSizeSignal = 25;
+    private const int FileSizeResource = 1, FileSizeSignal = 25;
     private const nint IgnoreSignal = 1;
-
-    /// <summary>From now on file permissions hold for this thread, even if it is root's.</summary>
-    public static void DropPrivileges() => Check(capset([CapabilityVersion, 0], new int[6]));
 
     /// <summary>From now on a write fails, as on a full disk, once its file has this size.</summary>
     public static void LimitFileSize(long bytes)
@@ -24,9 +21,6 @@ internal static class Limits
         if (result != 0)
             throw new Win32Exception();
     }
-
-    [DllImport("libc", SetLastError = true)]
-    private static extern int capset(int[] header, int[] capabilities);
 
     [DllImport("libc", SetLastError = true)]
     private static extern int setrlimit(int resource, long[] softAndHard);

@@ -29,15 +29,16 @@ public static class UnwritableFolderRun
     internal static void Play(string folder, Hindrance hindrance)
     {
         using var server = Advertised.StartServer();
-        if (hindrance == Hindrance.ReadOnly)
-            Limits.DropPrivileges();
-        else
+        // A read-only folder holds for the child, which runs without root's rights.
+        if (hindrance == Hindrance.Full)
             Limits.LimitFileSize(BytesThatFit);
         using var app = TestApp.Start(PlayedFolder.Options(folder, server));
         app.FindTitle();
         app.RunFor(SpotList.StartDelay + 1);
         app.PlayFirstLevel();
         app.OpenLevel(2);
+        // The cache's worker says so through the main loop, in a frame after it tried.
+        app.RunUntil(() => app.Logged("could not be cached"), within: 30);
         app.Quit();
         app.LogLines.ForEach(Console.WriteLine);
     }
@@ -46,7 +47,8 @@ public static class UnwritableFolderRun
     {
         using var sandbox = new Sandbox(files);
         SetWritable(sandbox.Folder, hindrance != Hindrance.ReadOnly);
-        using var child = FaultChild.Start(host, nameof(UnwritableFolderRun), sandbox.Folder, hindrance);
+        using var child = FaultChild.Start(host, nameof(UnwritableFolderRun), sandbox.Folder, hindrance,
+            withoutPrivileges: hindrance == Hindrance.ReadOnly);
         var exitCode = child.WaitForExit(seconds: 300);
         SetWritable(sandbox.Folder, true);
 

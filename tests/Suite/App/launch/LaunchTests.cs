@@ -177,7 +177,9 @@ public sealed class LaunchTests : IDisposable
     [InlineData(AdPaths.PreAd, Tall, null)]
     [InlineData(AdPaths.PreAd, "snailway_landscape.jpg", null)]
     [InlineData("/other.jpg", Tall, Tall)]
-    public void Only_a_failed_download_falls_back_on_a_poster_of_the_other_orientation(
+    [InlineData(AdPaths.PreAd, Wide + ".abcdefgh.tmp", null)]
+    [InlineData("/other.jpg", Tall + ".abcdefgh.tmp", null)]
+    public void Only_a_failed_download_falls_back_on_a_poster_of_the_other_orientation_and_never_on_a_temporary(
         string failing, string cached, string? shown)
     {
         NameThePoster("/other.jpg");
@@ -191,20 +193,47 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
-    public void A_download_that_is_no_picture_is_not_cached_and_a_damaged_file_is_replaced()
+    public void A_download_that_is_no_picture_is_not_cached()
     {
         NameThePoster(WidePath);
         server.Answer(WidePath, Reply.Noise);
         using var app = TestApp.Start(Online);
-        app.RunUntilScene(SceneNames.Title);
-        Assert.Empty(Directory.GetFiles(TSSave.createdirectories("prepostad")));
 
+        app.RunUntilScene(SceneNames.Title);
+
+        Assert.Empty(Directory.GetFiles(TSSave.createdirectories("prepostad")));
+    }
+
+    /// <summary>
+    /// A copy of what the cache wrote, though zeroed or cut short, is the cache's: it goes when it no longer decodes,
+    /// and the download takes its place. A longer file at its name is not, and is left as it is.
+    /// </summary>
+    [Theory]
+    [InlineData("zeroed", true)]
+    [InlineData("cut short", true)]
+    [InlineData("longer", false)]
+    public void A_damaged_poster_is_downloaded_again_and_cached_in_its_place_if_the_cache_wrote_it(string damage, bool isReplaced)
+    {
+        NameThePoster(WidePath);
         var whole = SisterApps.LanternHop.LandscapePoster.ToJpeg();
         server.Answer(WidePath, Reply.Bytes(whole));
-        var path = Cache(Wide, whole[..(whole.Length / 2)]);
-        app.Restart();
+        using var app = TestApp.Start(Online);
         app.RunUntilPoster();
-        Assert.Equal(whole, File.ReadAllBytes(path));
+        var path = Path.Combine(TSSave.createdirectories("prepostad"), Wide);
+        app.Restart();
+        byte[] damaged = damage switch
+        {
+            "zeroed" => new byte[whole.Length],
+            "cut short" => whole[..(whole.Length / 2)],
+            _ => new byte[whole.Length + 1],
+        };
+        File.WriteAllBytes(path, damaged);
+
+        app.RunUntilPoster();
+        app.Restart();
+
+        Assert.Equal(2, server.Received.Count(WidePath));
+        Assert.Equal(isReplaced ? whole : damaged, File.ReadAllBytes(path));
     }
 
     [Theory]

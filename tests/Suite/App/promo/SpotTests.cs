@@ -148,25 +148,67 @@ public sealed class SpotTests : IDisposable
         server.Answer(AdPaths.IconList, $"2,{Duck},{Snail}");
         using var app = Start(Spots.IconPreDownload);
         var (icons, posters) = (TSSave.createdirectories("appspot"), TSSave.createdirectories("interstitial"));
-        // The duck's icon was used longest ago, but is the first that this run loads.
+        // Cached by an earlier run. The duck's icon was used longest ago, but is the first that this run loads.
         var duck = Path.Combine(icons, Duck + ".png");
-        File.WriteAllBytes(duck, SisterApps.LanternHop.PortraitPoster.ToPng());
-        File.SetLastWriteTime(duck, app.Run.Clock.Now.AddDays(-9));
         string[] old = [.. Enumerable.Range(1, 5).Select(day => Path.Combine(posters, $"com.qelt.day{day}.jpg"))];
+        MediaCache.Store(duck, SisterApps.LanternHop.PortraitPoster.ToPng());
+        foreach (var path in old)
+            MediaCache.Store(path, new byte[MediaCache.MostBytes / 4 - (1 << 20)]);
+        Settle();
+        File.SetLastWriteTime(duck, app.Run.Clock.Now.AddDays(-9));
         foreach (var (path, day) in old.Select((path, index) => (path, index + 1)))
-        {
-            using (var file = File.Create(path))
-                file.SetLength(MediaCache.MostBytes / 4 - (1 << 20));
             File.SetLastWriteTime(path, app.Run.Clock.Now.AddDays(day - 8));
-        }
+        app.Restart();
+        // A busy disk: the frames, which wait for nothing else, would run a minute ahead of the steps.
+        MediaCache.RunStepsOn(new SlowSteps(TimeSpan.FromSeconds(0.3)));
 
         app.RunUntil(() => File.Exists(Path.Combine(icons, Snail + ".png")));
-        Assert.True(SpinWait.SpinUntil(() => !MediaCache.IsPruning, TimeSpan.FromSeconds(30)));
+        Settle();
 
         var left = Directory.GetFiles(Path.GetDirectoryName(icons)!, "*", SearchOption.AllDirectories);
         Assert.Equal(old[1..].Select(Path.GetFileName).Append(Duck + ".png").Append(Snail + ".png").Order(),
             left.Select(Path.GetFileName).Where(name => name != ".nomedia").Order());
         Assert.InRange(left.Sum(path => new FileInfo(path).Length), 0, MediaCache.MostBytes);
+    }
+
+    /// <summary>
+    /// The frames go on while the worker is held, and each file step sees those asked for before it: the duck, picked
+    /// again before it is written, is read back from the cache and not downloaded twice. A held step's successor is
+    /// handed to the worker once it is done.
+    /// </summary>
+    [Fact]
+    public void A_downloaded_picture_is_written_the_bound_kept_and_the_picture_read_back_on_the_worker_in_that_order()
+    {
+        // Eleven makes the spot pick again every 11 s, and it can pick only the duck.
+        server.Answer(AdPaths.IconList, $"11,{Duck}");
+        using var app = Start(IconSpot);
+        var (duck, old) = (Path.Combine(TSSave.createdirectories("appspot"), Duck + ".png"),
+            Path.Combine(TSSave.createdirectories("interstitial"), "com.qelt.old.jpg"));
+        MediaCache.Store(old, new byte[MediaCache.MostBytes]);
+        app.Restart();
+        var worker = app.HoldCacheSteps();
+
+        // The pick waits for the cache's answer before it downloads.
+        app.RunFor(3);
+        Assert.Equal((1, 0), (worker.Count, server.Received.Count(AdPaths.IconPicture(Duck))));
+        Assert.True(worker.RunNext());
+        app.RunUntil(() => Shown(app) == Duck);
+        app.RunFor(1);
+        Assert.Equal((false, 1), (File.Exists(duck), worker.Count));
+
+        app.RunFor(15);
+        Assert.Equal(1, server.Received.Count(AdPaths.IconPicture(Duck)));
+        Assert.True(worker.RunNext());
+        Assert.Equal((true, true), (File.Exists(duck), File.Exists(old)));
+        Assert.True(worker.RunNext());
+        Assert.Equal((true, false), (File.Exists(duck), File.Exists(old)));
+        Assert.True(worker.RunNext());
+        // Taken from the cache, it is marked as used.
+        app.RunUntil(() => worker.Count == 1);
+        Assert.True(worker.RunNext());
+
+        Assert.Equal(Duck, Shown(app));
+        Assert.Equal(1, server.Received.Count(AdPaths.IconPicture(Duck)));
     }
 
     [Theory]
@@ -321,6 +363,8 @@ public sealed class SpotTests : IDisposable
 
     private static string? Shown(TestApp app) =>
         app.Drawn.Select(quad => quad.Picture?.Name).FirstOrDefault(name => name?.EndsWith(".png") ?? false)?[..^4];
+
+    private static void Settle() => Assert.True(SpinWait.SpinUntil(() => !MediaCache.IsBusy, TimeSpan.FromSeconds(30)));
 
     private static string[] CachedPictures(TestApp app) => Directory.GetFiles(app.Folder, "*.png", SearchOption.AllDirectories);
 

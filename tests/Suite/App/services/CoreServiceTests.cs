@@ -107,34 +107,96 @@ public class CoreServiceTests
         Assert.Equal([1], File.ReadAllBytes(path));
     }
 
-    [Fact]
-    public void Pruning_removes_the_least_recently_used_until_the_rest_fit_but_nothing_in_use_or_being_written()
+    /// <summary>
+    /// The player keeps pictures of their own in the folder that they gave the game, or linked a cache folder to one of
+    /// theirs. Of the game's own pictures, the one used longest ago goes.
+    /// </summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData("ts_sys_media")]
+    [InlineData("ts_sys_media/as")]
+    public void The_bound_counts_and_removes_only_what_the_cache_wrote_whatever_the_player_keeps_beside_it(string? linked)
     {
-        var folder = Directory.CreateTempSubdirectory("toppleton-test-").FullName;
-        try
-        {
-            // Oldest first. A shop's pictures lie in the data folder itself, beside its stores.
-            string[] names = ["prefs.json", "shop.png", "media/.nomedia", "media/as/being-written.png.x.tmp",
-                "media/as/in-use.png", "media/as/b.png", "media/it/c.jpg", "media/pp/d.jpg"];
-            var start = new DateTime(2026, 5, 1, 12, 0, 0, DateTimeKind.Utc);
-            foreach (var (name, index) in names.Select((name, index) => (name, index)))
-            {
-                var path = Path.Combine(folder, name);
-                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-                File.WriteAllBytes(path, new byte[name.EndsWith(".nomedia") ? 0 : 10]);
-                File.SetLastWriteTimeUtc(path, start.AddHours(index));
-            }
+        using var folders = new PlayersFolders(linked);
+        using var app = TestApp.With(() => [], new() { Folder = folders.Data });
+        var (icons, shop) = (TSSave.createdirectories("appspot"), TSSave.createdirectories("shopspot"));
+        CacheAndSettle(Path.Combine(icons, "com.qelt.a.png"), Path.Combine(icons, "com.qelt.b.png"));
+        CacheAndSettle((Path.Combine(shop, "com.qelt.shop.png"), 5 << 20));
+        File.SetLastWriteTime(Path.Combine(icons, "com.qelt.a.png"), app.Run.Clock.Now.AddDays(-9));
+        app.Restart();
 
-            MediaCache.Prune(Path.Combine(folder, "media"), folder,
-                new HashSet<string> { Path.Combine(folder, "media/as/in-use.png") }, mostBytes: 20);
+        CacheAndSettle(Path.Combine(icons, "com.qelt.c.png"));
 
-            Assert.Equal([".nomedia", "being-written.png.x.tmp", "d.jpg", "in-use.png", "prefs.json"],
-                Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Select(Path.GetFileName).Order());
-        }
-        finally
+        Assert.Equal(folders.Theirs.Concat(["com.qelt.b.png", "com.qelt.c.png", "com.qelt.shop.png"]).Order(StringComparer.Ordinal),
+            folders.Left());
+    }
+
+    public enum Afterwards { Nothing, PictureCut, RecordRemoved, RecordDamaged, PictureChanged, PictureLinkedToTheirs }
+
+    /// <summary>
+    /// What the record says and what lies at its names must agree, or nothing is removed: a plain file no longer than it
+    /// was written, as one that a crash tore or that was cut short is.
+    /// </summary>
+    [Theory]
+    [InlineData(Afterwards.Nothing, false)]
+    [InlineData(Afterwards.PictureCut, false)]
+    [InlineData(Afterwards.RecordRemoved, true)]
+    [InlineData(Afterwards.RecordDamaged, true)]
+    [InlineData(Afterwards.PictureChanged, true)]
+    [InlineData(Afterwards.PictureLinkedToTheirs, true)]
+    public void Only_a_whole_record_and_pictures_no_longer_than_they_were_written_are_taken_for_the_caches(
+        Afterwards afterwards, bool stays)
+    {
+        using var folders = new PlayersFolders(linked: null);
+        using var app = TestApp.With(() => [], new() { Folder = folders.Data });
+        var (a, b) = (Path.Combine(TSSave.createdirectories("appspot"), "com.qelt.a.png"),
+            Path.Combine(TSSave.createdirectories("interstitial"), "com.qelt.b.jpg"));
+        var record = Path.Combine(folders.Data, CacheRecord.FileName);
+        CacheAndSettle(a, b);
+        File.SetLastWriteTime(a, app.Run.Clock.Now.AddDays(-9));
+        switch (afterwards)
         {
-            Directory.Delete(folder, recursive: true);
+            case Afterwards.PictureCut:
+                File.WriteAllBytes(a, new byte[1 << 20]);
+                File.SetLastWriteTime(a, app.Run.Clock.Now.AddDays(-9));
+                break;
+            case Afterwards.RecordRemoved:
+                File.Delete(record);
+                break;
+            case Afterwards.RecordDamaged:
+                File.WriteAllText(record, File.ReadAllText(record)[..^8]);
+                break;
+            case Afterwards.PictureChanged:
+                File.AppendAllText(a, "theirs now");
+                break;
+            case Afterwards.PictureLinkedToTheirs:
+                File.Delete(a);
+                File.CreateSymbolicLink(a, Path.Combine(folders.Data, "holiday.jpg"));
+                break;
         }
+        app.Restart();
+
+        CacheAndSettle(Path.Combine(TSSave.createdirectories("prepostad"), "com.qelt.c.jpg"));
+
+        Assert.Equal((stays, true), (File.Exists(a) || new FileInfo(a).LinkTarget is not null, File.Exists(b)));
+        Assert.Equal(afterwards == Afterwards.RecordDamaged, File.Exists(record + ".damaged"));
+        Assert.Equal(45L << 20, new FileInfo(Path.Combine(folders.Data, "holiday.jpg")).Length);
+    }
+
+    [Fact]
+    public void A_picture_cached_in_this_run_stays_for_the_run_however_long_ago_it_seems_used()
+    {
+        using var folders = new PlayersFolders(linked: null);
+        using var app = TestApp.With(() => [], new() { Folder = folders.Data });
+        var icons = TSSave.createdirectories("appspot");
+        CacheAndSettle(Path.Combine(icons, "com.qelt.a.png"), Path.Combine(icons, "com.qelt.b.png"));
+        app.Restart();
+        CacheAndSettle(Path.Combine(icons, "com.qelt.c.png"));
+        File.SetLastWriteTime(Path.Combine(icons, "com.qelt.c.png"), app.Run.Clock.Now.AddDays(-9));
+
+        CacheAndSettle(Path.Combine(icons, "com.qelt.d.png"));
+
+        Assert.Equal(folders.Theirs.Concat(["com.qelt.c.png", "com.qelt.d.png"]).Order(StringComparer.Ordinal), folders.Left());
     }
 
     [Fact]
@@ -183,6 +245,93 @@ public class CoreServiceTests
 
         streamer.Enabled = false;
         Assert.Null(Objects.Find("Debug Streamer"));
+    }
+
+    public enum Hindrance { TheirsAtTheName, RecordUnreadable, FolderIsAFile }
+
+    /// <summary>However often it is asked for, as a spot does at each pick, and whatever kept it out.</summary>
+    [Theory]
+    [InlineData(Hindrance.TheirsAtTheName, ": {0} is not the cache's.")]
+    [InlineData(Hindrance.RecordUnreadable, ": the cache's record can't be kept.")]
+    [InlineData(Hindrance.FolderIsAFile, ".")]
+    public void A_picture_that_cannot_be_cached_says_so_in_the_log_once_in_a_run(Hindrance hindrance, string why)
+    {
+        using var folders = new PlayersFolders(linked: null);
+        using var app = TestApp.With(() => [], new() { Folder = folders.Data });
+        var picture = Path.Combine(TSSave.createdirectories("appspot"), "com.qelt.a.png");
+        switch (hindrance)
+        {
+            case Hindrance.TheirsAtTheName:
+                File.WriteAllText(picture, "theirs");
+                break;
+            case Hindrance.RecordUnreadable:
+                Directory.CreateDirectory(Path.Combine(folders.Data, CacheRecord.FileName));
+                break;
+            case Hindrance.FolderIsAFile:
+                Directory.Delete(Path.GetDirectoryName(picture)!);
+                File.WriteAllText(Path.GetDirectoryName(picture)!, "theirs");
+                break;
+        }
+
+        CacheAndSettle(picture, picture);
+        app.Step();
+        CacheAndSettle(picture);
+        app.Step();
+
+        Assert.Equal([$"warning: The picture com.qelt.a.png could not be cached{string.Format(why, picture)}"],
+            app.LogLines.Where(line => line.Contains("could not be cached")));
+    }
+
+    /// <summary>As a download would, a picture of 15 MiB unless told; then waits until the cache's steps are done.</summary>
+    private static void CacheAndSettle(params string[] paths) =>
+        CacheAndSettle([.. paths.Select(path => (path, 15L << 20))]);
+
+    private static void CacheAndSettle(params (string Path, long Bytes)[] pictures)
+    {
+        foreach (var (path, bytes) in pictures)
+            MediaCache.Store(path, new byte[bytes]);
+        Assert.True(SpinWait.SpinUntil(() => !MediaCache.IsBusy, TimeSpan.FromSeconds(30)));
+    }
+
+    /// <summary>
+    /// A data folder with the player's own pictures in it, a year old and one of them vast, and a folder of theirs that
+    /// the cache, or one of its folders, may be linked to.
+    /// </summary>
+    private sealed class PlayersFolders : IDisposable
+    {
+        private static readonly string[] Pictures = ["holiday.jpg", "Scan 2024.PNG", "cat.jpeg", "photo.png", "com.player.png"];
+
+        private readonly string root = Directory.CreateTempSubdirectory("toppleton-test-").FullName;
+
+        public PlayersFolders(string? linked)
+        {
+            Directory.CreateDirectory(Data);
+            Directory.CreateDirectory(Path.Combine(root, "theirs"));
+            File.WriteAllText(Path.Combine(root, "theirs", "notes.txt"), "mine");
+            foreach (var name in Pictures)
+            {
+                using (var file = File.Create(Path.Combine(Data, name)))
+                    file.SetLength(name == "holiday.jpg" ? 45L << 20 : 1 << 20);
+                File.SetLastWriteTime(Path.Combine(Data, name), DateTime.UnixEpoch);
+            }
+            if (linked is null)
+                return;
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(Data, linked))!);
+            Directory.CreateSymbolicLink(Path.Combine(Data, linked), Path.Combine(root, "theirs"));
+        }
+
+        public string Data => Path.Combine(root, "data");
+
+        public string[] Theirs => [.. Pictures, "notes.txt"];
+
+        /// <summary>The names of the files left, in the data folder and theirs, but for the stores and the record.</summary>
+        public string[] Left() => [.. Directory.EnumerateFiles(root, "*",
+                new EnumerationOptions { RecurseSubdirectories = true, AttributesToSkip = FileAttributes.ReparsePoint })
+            .Select(Path.GetFileName).OfType<string>()
+            .Where(name => name is not (".nomedia" or CacheRecord.FileName or "prefs.json" or "TessarkTools_v1.txt"))
+            .Order(StringComparer.Ordinal)];
+
+        public void Dispose() => Directory.Delete(root, recursive: true);
     }
 
     private static TestApp StartOverlay(out loadingActivityIndicator overlay)
