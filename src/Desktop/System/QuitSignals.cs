@@ -7,7 +7,7 @@ namespace Toppleton.Desktop;
 /// The system's requests to quit: SIGINT, SIGTERM and SIGHUP. The first asks for the orderly quit, which the main loop
 /// carries out. They seldom come alone: a closed terminal sends its job a hang-up from the shell and another from the
 /// kernel a fraction of a millisecond later, a script that runs the game passes on a signal that the game got already,
-/// and a session that ends sends a SIGTERM and then a SIGHUP. None of those may cut the quit short, so what a later signal
+/// and a logout sends a SIGTERM and then a SIGHUP. None of those may cut the quit short, so what a later signal
 /// does depends on time and on the main loop, never on how many came:
 /// <list type="bullet">
 /// <item>once the main loop has taken the first, and so carries out the quit, it is ignored;</item>
@@ -44,7 +44,7 @@ internal sealed class QuitSignals : IDisposable
     [
         PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal),
         PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal),
-        // A closed terminal, or a session that ends, asks the game to quit as the system does.
+        // A closed terminal, or a logout, asks the game to quit as the system does.
         PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal),
     ];
 

@@ -151,7 +151,7 @@ public class PlatformJourney
 
     /// <summary>
     /// A closed terminal sends two hang-ups a fraction of a millisecond apart, a script passes on a signal that the game got
-    /// already, and a session's stop sends a SIGTERM and a SIGHUP. Sent from two processes, they would come too far apart.
+    /// already, and a logout sends a SIGTERM and a SIGHUP. Sent from two processes, they would come too far apart.
     /// </summary>
     [Theory]
     [InlineData("HUP", "HUP", 0.5)]
