@@ -144,9 +144,6 @@ public static class SafeFile
         }
     }
 
-    /// <summary>Null unless the name itself is a plain file, not a link to one.</summary>
-    public static long? PlainFileLength(string path) => Itself(path) is (FileKind.File, var length) ? length : null;
-
     /// <summary>Null when the file is missing or can't be read. A pipe or a device in its place is never opened.</summary>
     public static byte[]? TryRead(string path)
     {
